@@ -1,0 +1,4 @@
+global using Tolvane.Engine.Graphics;
+global using Tolvane.Engine.Maths;
+global using Tolvane.Engine.Scenes;
+global using Tolvane.Engine.Timing;

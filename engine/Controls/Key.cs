@@ -1,0 +1,20 @@
+namespace Tolvane.Engine.Controls;
+
+/// <summary>The keys that the game and its text field care about.</summary>
+public enum Key
+{
+    W,
+    A,
+    S,
+    D,
+    E,
+    Up,
+    Down,
+    Left,
+    Right,
+    Backspace,
+    Delete,
+    Home,
+    End,
+    Enter,
+}

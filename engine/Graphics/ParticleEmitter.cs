@@ -1,0 +1,94 @@
+using Tolvane.Engine.Maths;
+using Tolvane.Engine.Timing;
+
+namespace Tolvane.Engine.Graphics;
+
+/// <summary>Throws out small sprites that slow down and fade. They stay in the world when the emitter moves.</summary>
+public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
+{
+    private const float Slowing = 5;
+
+    private readonly List<Particle> _particles = [];
+    private TimerHandle _stream;
+
+    /// <summary>Whether it plays by itself as soon as its object has been placed.</summary>
+    public bool PlaysOnStart { get; init; }
+
+    /// <summary>Whether it is giving off a stream or still has particles in the air.</summary>
+    public bool IsPlaying => _stream.IsRunning || !_particles.TrueForAll(HasFaded);
+
+    public void Play()
+    {
+        for (var i = 0; i < style.Burst; i++)
+        {
+            Emit();
+        }
+
+        if (style.Rate > 0 && !_stream.IsRunning)
+        {
+            _stream = Scheduler.Every(1 / style.Rate, Emit);
+        }
+    }
+
+    /// <summary>Ends the stream; the particles in the air live out their time.</summary>
+    public void Stop() => _stream.Stop();
+
+    protected internal override void OnStart()
+    {
+        if (PlaysOnStart)
+        {
+            Play();
+        }
+    }
+
+    protected internal override void OnDisabled()
+    {
+        base.OnDisabled();
+        Stop();
+    }
+
+    internal override bool Touches(Rect view) =>
+        _particles.Count > 0 && view.Overlaps(Rect.Around(Object.Position, new Vector2(2 * Reach)));
+
+    internal override void Draw(IDrawSurface surface, in Matrix3x2 worldToScreen)
+    {
+        // A particle's whole flight follows from its birth, so that no frame has to move it.
+        foreach (var particle in _particles)
+        {
+            var age = (float)(Clock.Now - particle.Born);
+            var life = age / particle.Lifetime;
+            if (life >= 1)
+            {
+                continue;
+            }
+
+            var flown = (particle.Velocity * (1 - MathF.Exp(-Slowing * age)) / Slowing) + (style.Drift * age);
+            var placement = Covering(particle.Sprite.Bounds)
+                * Matrix3x2.CreateScale(float.Lerp(style.StartScale, style.EndScale, life))
+                * Matrix3x2.CreateRotation(particle.Spin * (1 + age) / Directions.DegreesPerRadian)
+                * Matrix3x2.CreateTranslation(particle.Origin + flown);
+            var opacity = style.Color.A * Math.Min(1, 2.5f * (1 - life));
+            surface.DrawQuad(particle.Sprite, WholeSprite, placement * worldToScreen, style.Color with { A = opacity });
+        }
+    }
+
+    private float Reach => style.Radius + (style.Speed / Slowing) + (style.Drift.Length() * style.Lifetime) + 1;
+
+    private static bool HasFaded(Particle particle) => Clock.Now - particle.Born >= particle.Lifetime;
+
+    private void Emit()
+    {
+        _particles.RemoveAll(HasFaded);
+        var offset = Rng.InsideUnitCircle;
+        _particles.Add(new Particle(
+            style.Sprites[Rng.Range(0, style.Sprites.Length)],
+            Object.Position + (offset * style.Radius),
+            offset.Normalized() * style.Speed * Rng.Range(0.5f, 1f),
+            Rng.Range(-style.Spin, style.Spin),
+            style.Lifetime * Rng.Range(2 / 3f, 1f),
+            Clock.Now));
+    }
+
+    private readonly record struct Particle(
+        Sprite Sprite, Vector2 Origin, Vector2 Velocity, float Spin, float Lifetime, double Born);
+}

@@ -1,0 +1,27 @@
+using Tolvane.Engine.Maths;
+
+namespace Tolvane.Engine.Graphics;
+
+/// <summary>A vector picture. The host rasterises it; the engine only needs to know its extent.</summary>
+/// <param name="name">What the picture is called.</param>
+/// <param name="svg">The picture as SVG text.</param>
+/// <param name="bounds">What the picture covers around its pivot, in world units, y up.</param>
+public sealed class Sprite(string name, string svg, Rect bounds)
+{
+    /// <summary>Units of the drawing per world unit. On a canvas, one unit of the drawing is one unit of layout.</summary>
+    public const float DrawingUnits = 100;
+
+    public string Name => name;
+
+    public string Svg => svg;
+
+    public Rect Bounds => bounds;
+
+    /// <summary>The width of the frame that keeps its size when the picture is stretched, in units of the drawing.</summary>
+    public float Frame { get; init; }
+
+    /// <summary>Whether the picture is a pattern that is laid side by side.</summary>
+    public bool Repeats { get; init; }
+
+    public override string ToString() => name;
+}

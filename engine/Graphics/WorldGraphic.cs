@@ -1,0 +1,30 @@
+using Tolvane.Engine.Maths;
+using Tolvane.Engine.Scenes;
+
+namespace Tolvane.Engine.Graphics;
+
+/// <summary>Something drawn in the world, over everything of a lower sorting order.</summary>
+public abstract class WorldGraphic : Component
+{
+    private static readonly PerRun<Roster<WorldGraphic>> Shown = new(() => new());
+
+    private Roster<WorldGraphic>.Seat? _seat;
+
+    public int SortingOrder { get; set; }
+
+    internal static Roster<WorldGraphic> All => Shown.Value;
+
+    /// <summary>Whether any of it may show in this region of the world.</summary>
+    internal abstract bool Touches(Rect view);
+
+    internal abstract void Draw(IDrawSurface surface, in Matrix3x2 worldToScreen);
+
+    protected internal override void OnEnabled() => _seat = All.Add(this);
+
+    protected internal override void OnDisabled() => _seat?.Leave();
+
+    /// <summary>Takes the unit square to a rectangle.</summary>
+    private protected static Matrix3x2 Covering(Rect area) => new(area.Width, 0, 0, area.Height, area.X, area.Y);
+
+    private protected static Rect WholeSprite => new(0, 0, 1, 1);
+}

@@ -1,0 +1,91 @@
+namespace Tolvane.Engine.Scenes;
+
+/// <summary>Starts components, calls them frame by frame, and carries out destruction.</summary>
+internal sealed class Lifecycle
+{
+    private static readonly PerRun<Lifecycle> Instance = new(() => new());
+
+    private readonly Roster<IPhysicsStepListener> _physicsStep = new();
+    private readonly Roster<IFrameListener> _frame = new();
+    private readonly Roster<IAfterFrameListener> _afterFrame = new();
+    private readonly Queue<Component> _toStart = new();
+    private readonly Queue<Entity> _toDestroy = new();
+
+    public static Lifecycle Current => Instance.Value;
+
+    /// <summary>Lets a component that has just been enabled take part in the frames.</summary>
+    public void Join(Component component)
+    {
+        if (!component.HasStarted)
+        {
+            _toStart.Enqueue(component);
+            return;
+        }
+
+        component.Seats = new Seats(
+            component is IPhysicsStepListener physicsStep ? _physicsStep.Add(physicsStep) : null,
+            component is IFrameListener frame ? _frame.Add(frame) : null,
+            component is IAfterFrameListener afterFrame ? _afterFrame.Add(afterFrame) : null);
+    }
+
+    public void PhysicsStep() => Call(_physicsStep, static listener => listener.OnPhysicsStep());
+
+    public void Frame() => Call(_frame, static listener => listener.OnFrame());
+
+    public void AfterFrame() => Call(_afterFrame, static listener => listener.AfterFrame());
+
+    public void DestroyLater(Entity entity) => _toDestroy.Enqueue(entity);
+
+    public void DestroyPending()
+    {
+        while (_toDestroy.TryDequeue(out var entity))
+        {
+            switch (entity)
+            {
+                case SceneObject { IsDestroyed: false } sceneObject:
+                    sceneObject.DestroyNow();
+                    break;
+                case Component { IsDestroyed: false } component:
+                    component.Object.DestroyNow(component);
+                    break;
+            }
+        }
+    }
+
+    private void Call<T>(Roster<T> listeners, Action<T> callback)
+        where T : class
+    {
+        StartPending();
+        foreach (var listener in listeners)
+        {
+            Log.Guard(listener, callback);
+        }
+    }
+
+    private void StartPending()
+    {
+        while (_toStart.TryDequeue(out var component))
+        {
+            if (component is { IsRunning: true, HasStarted: false })
+            {
+                component.HasStarted = true;
+                Join(component);
+                Log.Guard(component, static starting => starting.OnStart());
+            }
+        }
+    }
+
+    /// <summary>A running component's places in the three rosters.</summary>
+    internal readonly record struct Seats(
+        Roster<IPhysicsStepListener>.Seat? PhysicsStep,
+        Roster<IFrameListener>.Seat? Frame,
+        Roster<IAfterFrameListener>.Seat? AfterFrame)
+    {
+        public void Leave()
+        {
+            PhysicsStep?.Leave();
+            Frame?.Leave();
+            AfterFrame?.Leave();
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Tolvane.Engine.Scenes;
+
+/// <summary>The objects that exist now, and the change from one scene of the game to another.</summary>
+public static class Scene
+{
+    private static readonly PerRun<List<SceneObject>> TopLevel = new(() => []);
+    private static readonly PerRun<Func<IEnumerable<SceneObject>>[]> Builders = new(() => []);
+    private static readonly PerRun<int?> Requested = new(() => null);
+
+    /// <summary>Every object of the scene, parents first.</summary>
+    public static IEnumerable<SceneObject> Objects => Roots.SelectMany(SelfAndDescendants);
+
+    internal static List<SceneObject> Roots => TopLevel.Value;
+
+    /// <summary>Names the game's scenes in the order of their indexes, and opens the first.</summary>
+    public static void Begin(params Func<IEnumerable<SceneObject>>[] scenes)
+    {
+        Builders.Value = scenes;
+        Load(0);
+        LoadRequested();
+    }
+
+    /// <summary>Replaces the current scene with the one of this index, at the end of the frame.</summary>
+    public static void Load(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Builders.Value.Length);
+        Requested.Value = index;
+    }
+
+    /// <summary>The first component of this kind on an active object, or none.</summary>
+    public static T? Find<T>()
+        where T : class =>
+        Roots.Where(root => root.Active).Select(root => root.GetInChildren<T>()).FirstOrDefault(match => match is not null);
+
+    internal static void LoadRequested()
+    {
+        if (Requested.Value is not { } index)
+        {
+            return;
+        }
+
+        Requested.Value = null;
+        foreach (var root in Roots.Where(root => !root.SurvivesSceneLoad))
+        {
+            root.Destroy();
+        }
+
+        Lifecycle.Current.DestroyPending();
+        Log.Guard(Builders.Value[index], static build => SceneObject.SpawnTogether([.. build()]));
+    }
+
+    private static IEnumerable<SceneObject> SelfAndDescendants(SceneObject parent) =>
+        parent.Children.SelectMany(SelfAndDescendants).Prepend(parent);
+}

@@ -1,0 +1,118 @@
+using Tolvane.Engine.Maths;
+
+namespace Tolvane.Engine.Scenes;
+
+// Position, rotation and scale. The world placement is worked out when it is read, and kept until something moves.
+public sealed partial class SceneObject
+{
+    private Vector2 _position;
+    private float _rotation;
+    private Vector2 _scale = Vector2.One;
+    private bool _isPlacementStale;
+
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePlacement();
+        }
+    }
+
+    /// <summary>Degrees counter-clockwise, relative to the parent.</summary>
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePlacement();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePlacement();
+        }
+    } = Vector2.One;
+
+    /// <summary>The position in the world. Setting it teleports.</summary>
+    public Vector2 Position
+    {
+        get => Placed()._position;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    /// <summary>The world position with its height above the map plane, which only cameras and sounds make use of.</summary>
+    public Vector3 Position3D
+    {
+        get => new(Position, field.Z);
+        set
+        {
+            field = value;
+            Position = new Vector2(value.X, value.Y);
+        }
+    }
+
+    public float Rotation
+    {
+        get => Placed()._rotation;
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    public Vector2 Scale => Placed()._scale;
+
+    public Vector2 Up => Vector2.UnitY.Rotated(Rotation);
+
+    public Vector2 Right => Vector2.UnitX.Rotated(Rotation);
+
+    public Matrix3x2 LocalToWorld =>
+        Matrix3x2.CreateScale(Scale)
+        * Matrix3x2.CreateRotation(Rotation / Directions.DegreesPerRadian)
+        * Matrix3x2.CreateTranslation(Position);
+
+    /// <summary>Takes a point of the object's own space into the world.</summary>
+    public Vector2 ToWorld(Vector2 localPoint) =>
+        localPoint == Vector2.Zero ? Position : Position + (localPoint * Scale).Rotated(Rotation);
+
+    /// <summary>Takes a point of the world into the object's own space.</summary>
+    public Vector2 ToLocal(Vector2 worldPoint) => (worldPoint - Position).Rotated(-Rotation) / Scale;
+
+    private SceneObject Placed()
+    {
+        if (_isPlacementStale)
+        {
+            _isPlacementStale = false;
+            _position = Parent?.ToWorld(LocalPosition) ?? LocalPosition;
+            _rotation = LocalRotation + (Parent?.Rotation ?? 0);
+            _scale = LocalScale * (Parent?.Scale ?? Vector2.One);
+        }
+
+        return this;
+    }
+
+    private void InvalidatePlacement()
+    {
+        // A stale object has only stale descendants, and all of them have been told.
+        if (_isPlacementStale)
+        {
+            return;
+        }
+
+        _isPlacementStale = true;
+        foreach (var component in _components)
+        {
+            component.OnMoved();
+        }
+
+        foreach (var child in _children)
+        {
+            child.InvalidatePlacement();
+        }
+    }
+}

@@ -1,0 +1,206 @@
+using Tolvane.Engine.Timing;
+
+namespace Tolvane.Engine.Scenes;
+
+/// <summary>A named node of the scene that carries components and children.</summary>
+/// <remarks>
+/// A new object is a draft: it can be assembled and read, but nothing in it wakes until it enters the scene,
+/// through <see cref="Spawn"/> or by becoming the child of an object that is there.
+/// </remarks>
+public sealed partial class SceneObject(string name) : Entity
+{
+    private readonly List<Component> _components = [];
+    private readonly List<SceneObject> _children = [];
+    private bool _isInScene;
+
+    public string Name { get; set; } = name;
+
+    /// <summary>The physics layer of the object's colliders, 0 to 31.</summary>
+    public int Layer { get; init; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children => _children;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>Whether this top-level object stays when another scene is loaded.</summary>
+    public bool SurvivesSceneLoad { get; set; }
+
+    /// <summary>The object's own switch.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    /// <summary>Whether it is in the scene, and it and everything above it are active.</summary>
+    public bool IsActiveInScene { get; private set; }
+
+    /// <summary>Attaches a component and returns it. On an active object it wakes at once.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.Object = this;
+        _components.Add(component);
+        component.Wake();
+        component.Refresh();
+        return component;
+    }
+
+    /// <summary>Attaches components, in order.</summary>
+    public SceneObject With(params ReadOnlySpan<Component> components)
+    {
+        foreach (var component in components)
+        {
+            Add(component);
+        }
+
+        return this;
+    }
+
+    /// <summary>Appends children, in order; each keeps its local placement.</summary>
+    public SceneObject WithChildren(params IEnumerable<SceneObject> children)
+    {
+        foreach (var child in children)
+        {
+            child.SetParent(this, keepWorldPlacement: false);
+        }
+
+        return this;
+    }
+
+    /// <summary>Puts a draft into the scene: all its components wake, and are then enabled, before the call returns.</summary>
+    public SceneObject Spawn(SceneObject? parent = null)
+    {
+        _isInScene = true;
+        Attach(parent);
+        RefreshActivity();
+        return this;
+    }
+
+    /// <summary>Makes the object the last child of another, or a top-level object.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPlacement = true)
+    {
+        var (position, rotation) = (Position, Rotation);
+        _isInScene = Root._isInScene;
+        Detach();
+        Attach(parent);
+        if (keepWorldPlacement)
+        {
+            (Position, Rotation) = (position, rotation);
+        }
+
+        RefreshActivity();
+    }
+
+    /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.Current.DestroyLater(this);
+
+    public void DestroyAfter(float seconds) => Scheduler.After(seconds, Destroy);
+
+    public override string ToString() => Name;
+
+    /// <summary>Puts drafts into the scene together: everything in them wakes before anything is enabled.</summary>
+    internal static void SpawnTogether(IEnumerable<SceneObject> drafts)
+    {
+        List<Component> affected = [];
+        foreach (var draft in drafts)
+        {
+            draft._isInScene = true;
+            draft.Attach(null);
+            draft.SpreadActivity(affected);
+        }
+
+        WakeAndRefresh(affected);
+    }
+
+    internal void DestroyNow()
+    {
+        Active = false;
+        List<Component> components = [];
+        Collect(components, activeOnly: false);
+        components.ForEach(static component => component.NotifyDestroyed());
+        Detach();
+        MarkDestroyed();
+    }
+
+    internal void DestroyNow(Component component)
+    {
+        component.Enabled = false;
+        component.NotifyDestroyed();
+        component.IsDestroyed = true;
+        _components.Remove(component);
+    }
+
+    private SceneObject Root => Parent?.Root ?? this;
+
+    private static void WakeAndRefresh(List<Component> components)
+    {
+        components.ForEach(static component => component.Wake());
+        components.ForEach(static component => component.Refresh());
+    }
+
+    private void Attach(SceneObject? parent)
+    {
+        Parent = parent;
+        if (parent is not null)
+        {
+            parent._children.Add(this);
+        }
+        else if (_isInScene)
+        {
+            Scene.Roots.Add(this);
+        }
+
+        InvalidatePlacement();
+    }
+
+    private void Detach()
+    {
+        // What comes and goes most is what came last.
+        var siblings = Parent?._children ?? (_isInScene ? Scene.Roots : null);
+        if (siblings?.LastIndexOf(this) is >= 0 and var index)
+        {
+            siblings.RemoveAt(index);
+        }
+    }
+
+    private bool ShouldBeActive => Active && !IsDestroyed && (Parent?.IsActiveInScene ?? _isInScene);
+
+    private void RefreshActivity()
+    {
+        if (ShouldBeActive != IsActiveInScene)
+        {
+            List<Component> affected = [];
+            SpreadActivity(affected);
+            WakeAndRefresh(affected);
+        }
+    }
+
+    private void SpreadActivity(List<Component> affected)
+    {
+        if (ShouldBeActive == IsActiveInScene)
+        {
+            return;
+        }
+
+        IsActiveInScene = !IsActiveInScene;
+        affected.AddRange(_components);
+        foreach (var child in _children)
+        {
+            child.SpreadActivity(affected);
+        }
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        _components.ForEach(static component => component.IsDestroyed = true);
+        _children.ForEach(static child => child.MarkDestroyed());
+    }
+}

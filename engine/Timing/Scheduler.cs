@@ -1,0 +1,111 @@
+namespace Tolvane.Engine.Timing;
+
+/// <summary>Delayed calls, periodic calls and routines, in game time. What is due in one frame runs in the order it was set.</summary>
+public static class Scheduler
+{
+    /// <summary>Keeps 0.1f seconds at six frames, although the float is a hair longer.</summary>
+    private const double Tolerance = 1e-3;
+
+    private static readonly PerRun<Dictionary<long, List<Entry>>> ByFrame = new(() => []);
+    private static readonly Stack<List<Entry>> SpareLists = new();
+
+    /// <summary>How many calls, routines and awaits are waiting for their time.</summary>
+    public static int Pending => ByFrame.Value.Values.Sum(entries => entries.Count(entry => entry.Callback is not null));
+
+    public static TimerHandle After(float seconds, Action callback) => After(Wait.Seconds(seconds), callback);
+
+    public static TimerHandle After(Wait delay, Action callback)
+    {
+        var timer = new Timer();
+        timer.Callback = () =>
+        {
+            timer.Callback = null;
+            callback();
+        };
+        Set(Clock.Frame + delay.FrameCount, new Entry(timer, null));
+        return new TimerHandle(timer);
+    }
+
+    /// <summary>Calls back without end, for the first time one period from now and at most once a frame.</summary>
+    public static TimerHandle Every(float seconds, Action callback)
+    {
+        var period = Math.Round(Wait.Seconds(seconds).FrameCount, 3);
+        var due = Clock.Frame + period;
+        var timer = new Timer();
+        timer.Callback = () =>
+        {
+            Set(due += period, new Entry(timer, null));
+            callback();
+        };
+        Set(due, new Entry(timer, null));
+        return new TimerHandle(timer);
+    }
+
+    public static TimerHandle EveryFrame(Action callback) => Every(Clock.Step, callback);
+
+    /// <summary>Runs a routine at once up to its first wait, and on from there as each wait ends.</summary>
+    public static TimerHandle Start(IEnumerator<Wait> routine)
+    {
+        var timer = new Timer();
+        timer.Callback = () =>
+        {
+            var goesOn = false;
+            try
+            {
+                goesOn = routine.MoveNext();
+            }
+            finally
+            {
+                if (goesOn)
+                {
+                    Set(Clock.Frame + routine.Current.FrameCount, new Entry(timer, null));
+                }
+                else
+                {
+                    timer.Callback = null;
+                }
+            }
+        };
+        timer.Callback();
+        return new TimerHandle(timer);
+    }
+
+    internal static void Resume(Wait wait, Action continuation) =>
+        Set(Clock.Frame + wait.FrameCount, new Entry(null, continuation));
+
+    internal static void RunDue()
+    {
+        if (!ByFrame.Value.Remove(Clock.Frame, out var entries))
+        {
+            return;
+        }
+
+        foreach (var entry in entries)
+        {
+            if (entry.Callback is { } callback)
+            {
+                Log.Guard(callback, static call => call());
+            }
+        }
+
+        entries.Clear();
+        SpareLists.Push(entries);
+    }
+
+    private static void Set(double dueFrame, Entry entry)
+    {
+        var frame = Math.Max((long)Math.Ceiling(dueFrame - Tolerance), Clock.Frame + 1);
+        if (!ByFrame.Value.TryGetValue(frame, out var entries))
+        {
+            ByFrame.Value[frame] = entries = SpareLists.TryPop(out var spare) ? spare : [];
+        }
+
+        entries.Add(entry);
+    }
+
+    /// <summary>A timer, which may be stopped before its frame comes, or the rest of an async method.</summary>
+    private readonly record struct Entry(Timer? Timer, Action? Continuation)
+    {
+        public Action? Callback => Continuation ?? Timer?.Callback;
+    }
+}

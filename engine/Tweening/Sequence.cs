@@ -1,0 +1,67 @@
+namespace Tolvane.Engine.Tweening;
+
+/// <summary>Tweens and calls laid out on one timeline.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<Step> _steps = [];
+    private float _lastAppended;
+
+    /// <summary>Adds a tween at the end.</summary>
+    public Sequence Append(Tween tween) => AppendInterval(0).Join(tween);
+
+    /// <summary>Adds a pause at the end.</summary>
+    public Sequence AppendInterval(float duration)
+    {
+        _lastAppended = Duration;
+        Duration += duration;
+        return this;
+    }
+
+    /// <summary>Adds a tween that starts together with what was appended last.</summary>
+    public Sequence Join(Tween tween)
+    {
+        Duration = Math.Max(Duration, _lastAppended + tween.Duration);
+        return Insert(new Step(_lastAppended, tween, null));
+    }
+
+    public Sequence AppendCall(Action call) => InsertCall(Duration, call);
+
+    public Sequence InsertCall(float time, Action call) => Insert(new Step(time, null, call));
+
+    internal override void Rewind()
+    {
+        for (var i = 0; i < _steps.Count; i++)
+        {
+            _steps[i] = _steps[i] with { IsDone = false };
+        }
+    }
+
+    private protected override void Apply(float progress)
+    {
+        var time = progress * Duration;
+        var take = Take;
+        for (var i = 0; i < _steps.Count && take == Take; i++)
+        {
+            var step = _steps[i];
+            if (!step.IsDone && step.Start <= time + 1e-4f)
+            {
+                _steps[i] = step with { IsDone = step.Tween?.Seek(Math.Max(time - step.Start, 0)) ?? true };
+                step.Call?.Invoke();
+            }
+        }
+    }
+
+    private Sequence Insert(Step step)
+    {
+        var index = _steps.Count;
+        while (index > 0 && _steps[index - 1].Start > step.Start)
+        {
+            index--;
+        }
+
+        _steps.Insert(index, step);
+        return this;
+    }
+
+    private readonly record struct Step(float Start, Tween? Tween, Action? Call, bool IsDone = false);
+}

@@ -1,0 +1,2 @@
+// A run of the application owns the engine's static state, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
