@@ -1,3 +1,4 @@
+using Tolvane.Engine.Canvas;
 using Tolvane.Engine.Controls;
 using Tolvane.Engine.Graphics;
 using Tolvane.Engine.Maths;
@@ -44,6 +45,7 @@ public sealed class Application : IDisposable
         DebugDraw.Clear();
 
         Input.Deliver();
+        CanvasInput.Current.Route();
 
         Lifecycle.Current.PhysicsStep();
 

@@ -1,9 +1,12 @@
+using Tolvane.Engine.Canvas;
+
 namespace Tolvane.Engine.Graphics;
 
 /// <summary>Draws what the engine holds onto the host's surface. Drawing changes nothing in the game.</summary>
 public sealed class Renderer(IDrawSurface surface)
 {
     private readonly List<(int Order, int Index, WorldGraphic Graphic)> _visible = [];
+    private readonly DisplayList _canvases = new();
 
     public void Draw()
     {
@@ -14,6 +17,8 @@ public sealed class Renderer(IDrawSurface surface)
             DrawWorld(camera);
             DebugDraw.Draw(surface, camera);
         }
+
+        _canvases.Draw(surface);
     }
 
     private void DrawWorld(Camera camera)

@@ -1,0 +1,10 @@
+using Tolvane.Engine.Graphics;
+
+namespace Tolvane.Engine.Canvas;
+
+/// <summary>Where a canvas lies. Canvases in the world are drawn under those on the screen, and take no pointers.</summary>
+public enum CanvasSpace
+{
+    World,
+    Screen,
+}

@@ -1,0 +1,52 @@
+namespace Tolvane.Engine.Canvas;
+
+/// <summary>A control for choosing a number by pressing or dragging along a track.</summary>
+/// <param name="fill">The part of the track up to the value. Its parent is the track; a knob can be anchored to its end.</param>
+public sealed class Slider(LayoutRect fill) : Selectable, IDragListener
+{
+    /// <summary>Raised when the value has become a different one, whoever changed it.</summary>
+    public event Action<float>? ValueChanged;
+
+    public float MinValue { get; init; }
+
+    public float MaxValue { get; init; } = 1;
+
+    public float Value
+    {
+        get;
+        set
+        {
+            var before = field;
+            field = float.IsNaN(value) ? MinValue : Math.Clamp(value, MinValue, MaxValue);
+            ShowValue();
+            if (field != before)
+            {
+                ValueChanged?.Invoke(field);
+            }
+        }
+    }
+
+    public override void OnPointerDown(PointerEvent pointerEvent)
+    {
+        base.OnPointerDown(pointerEvent);
+        OnDrag(pointerEvent);
+    }
+
+    public void OnDrag(PointerEvent pointerEvent)
+    {
+        if (Interactable)
+        {
+            var track = fill.Object.Parent!.Get<LayoutRect>()!.ScreenRect;
+            Value = float.Lerp(MinValue, MaxValue, (pointerEvent.Position.X - track.X) / track.Width);
+        }
+    }
+
+    protected internal override void OnWake()
+    {
+        base.OnWake();
+        ShowValue();
+    }
+
+    private void ShowValue() =>
+        fill.AnchorMax = fill.AnchorMax with { X = Math.Clamp((Value - MinValue) / (MaxValue - MinValue), 0, 1) };
+}
