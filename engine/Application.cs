@@ -2,6 +2,7 @@ using Tolvane.Engine.Canvas;
 using Tolvane.Engine.Controls;
 using Tolvane.Engine.Graphics;
 using Tolvane.Engine.Maths;
+using Tolvane.Engine.Physics;
 using Tolvane.Engine.Scenes;
 using Tolvane.Engine.Services;
 using Tolvane.Engine.Timing;
@@ -48,6 +49,7 @@ public sealed class Application : IDisposable
         CanvasInput.Current.Route();
 
         Lifecycle.Current.PhysicsStep();
+        PhysicsWorld.Current.Step();
 
         Lifecycle.Current.Frame();
 

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Tolvane.Engine.Maths;
+
+namespace Tolvane.Engine.Physics;
+
+/// <summary>Times the physics library with no engine around it, as a yardstick for the cost of a whole frame.</summary>
+public static class BareSolverBenchmark
+{
+    private const int WarmUpSteps = 300;
+    private const int TimedSteps = 600;
+    private const int StepsPerHeading = 120;
+    private const float WalkerRadius = 0.45f;
+    private const float ObstacleRadius = 0.8f;
+
+    /// <summary>The mean step, in milliseconds, with circles wandering at the given speed among round obstacles.</summary>
+    public static double MeanStepMilliseconds(int walkers, int obstacles, Vector2 area, float speed)
+    {
+        var random = new Random(1);
+        var solver = new Solver();
+        Shape Anywhere(float radius) => Shape.Circle(area * new Vector2(random.NextSingle(), random.NextSingle()), radius);
+
+        for (var i = 0; i < obstacles; i++)
+        {
+            solver.Add(Anywhere(ObstacleRadius), mass: null, LayerMask.All, LayerMask.All);
+        }
+
+        var bodies = Enumerable.Range(0, walkers)
+            .Select(_ => solver.Add(Anywhere(WalkerRadius), mass: 1, LayerMask.All, LayerMask.All))
+            .ToArray();
+        var velocities = new Vector2[walkers];
+        var watch = new Stopwatch();
+        for (var step = 0; step < WarmUpSteps + TimedSteps; step++)
+        {
+            if (step == WarmUpSteps)
+            {
+                watch.Start();
+            }
+
+            for (var i = 0; i < walkers; i++)
+            {
+                if (step == 0 || (step + i) % StepsPerHeading == 0)
+                {
+                    velocities[i] = new Vector2(speed, 0).Rotated(random.NextSingle() * 360);
+                }
+
+                bodies[i].LinearVelocity = Solver.Convert(velocities[i]);
+            }
+
+            solver.Step();
+        }
+
+        return watch.Elapsed.TotalMilliseconds / TimedSteps;
+    }
+}

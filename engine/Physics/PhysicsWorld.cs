@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using Tolvane.Engine.Maths;
+using Tolvane.Engine.Scenes;
+
+namespace Tolvane.Engine.Physics;
+
+/// <summary>Keeps track of where the running colliders are, and plays the physics step.</summary>
+internal sealed class PhysicsWorld
+{
+    private static readonly PerRun<PhysicsWorld> Instance = new(() => new());
+
+    private readonly ColliderGrid _solidGrid = new();
+    private readonly ColliderGrid _triggerGrid = new();
+    private readonly ChoreQueue _toMeasure = new(Chores.Measure);
+    private readonly List<Presence> _found = [];
+    private readonly Solids _solids;
+    private readonly Flights _flights;
+    private readonly Triggers _triggers;
+    private long _search;
+
+    private PhysicsWorld()
+    {
+        _solids = new Solids(this);
+        _flights = new Flights(this);
+        _triggers = new Triggers(this);
+    }
+
+    public static PhysicsWorld Current => Instance.Value;
+
+    public Roster<RigidBody> Bodies { get; } = new();
+
+    public void Step()
+    {
+        CatchUp();
+        _solids.Step();
+        _flights.Step();
+        CatchUp();
+        _triggers.Step();
+    }
+
+    public Presence Admit(Collider collider)
+    {
+        var presence = new Presence(this, collider);
+        Invalidate(presence);
+        return presence;
+    }
+
+    public void Invalidate(Presence presence) => _toMeasure.Add(presence);
+
+    public void Remove(Presence presence)
+    {
+        GridOf(presence).Remove(presence);
+        presence.Solid?.Remove();
+        presence.Solid = null;
+    }
+
+    /// <summary>The colliders on the mask that may overlap the area. The result lasts until the next search.</summary>
+    public ReadOnlySpan<Presence> Near(Rect area, LayerMask mask, bool triggersToo = false)
+    {
+        BeginSearch();
+        _solidGrid.Collect(area, mask, LayerMask.None, _search, _found);
+        if (triggersToo)
+        {
+            _triggerGrid.Collect(area, mask, LayerMask.None, _search, _found);
+        }
+
+        return CollectionsMarshal.AsSpan(_found);
+    }
+
+    /// <summary>Those near the area that the collider notices or is noticed by, and is not touching yet.</summary>
+    public ReadOnlySpan<Presence> StrangersNear(Presence presence, Rect area)
+    {
+        BeginSearch();
+        presence.LastSearch = _search;
+        foreach (var known in presence.Touching)
+        {
+            known.LastSearch = _search;
+        }
+
+        if (presence.Notices != LayerMask.None)
+        {
+            _solidGrid.Collect(area, presence.Notices, LayerMask.None, _search, _found);
+        }
+
+        _triggerGrid.Collect(area, presence.Notices, presence.Layer, _search, _found);
+        return CollectionsMarshal.AsSpan(_found);
+    }
+
+    private void BeginSearch()
+    {
+        CatchUp();
+        _search++;
+        _found.Clear();
+    }
+
+    /// <summary>Measures the colliders that have come or moved since the last time.</summary>
+    private void CatchUp()
+    {
+        while (_toMeasure.Take() is { } presence)
+        {
+            var shape = presence.Collider.Measure();
+            if (shape != presence.Shape || presence.Cells is null)
+            {
+                presence.Shape = shape;
+                GridOf(presence).Place(presence);
+                _triggers.Check(presence);
+            }
+
+            if (!presence.IsTrigger)
+            {
+                _solids.Update(presence);
+            }
+        }
+    }
+
+    private ColliderGrid GridOf(Presence presence) => presence.IsTrigger ? _triggerGrid : _solidGrid;
+}

@@ -1,0 +1,46 @@
+namespace Tolvane.Engine.Physics;
+
+/// <summary>One stay of a collider in the physics world, which ends when it is disabled or switches kind.</summary>
+internal sealed class Presence(PhysicsWorld world, Collider collider)
+{
+    /// <summary>Its outline when the world last caught up with it.</summary>
+    public Shape Shape;
+
+    public Collider Collider { get; } = collider;
+
+    public bool IsTrigger { get; } = collider.IsTrigger;
+
+    public LayerMask Layer { get; } = new(1 << collider.Object.Layer);
+
+    public LayerMask Notices { get; } = collider.IsTrigger ? collider.Notices : LayerMask.None;
+
+    public bool IsGone { get; private set; }
+
+    /// <summary>Those that its object has been told it is touching.</summary>
+    public List<Presence> Touching { get; } = [];
+
+    /// <summary>The cells that list it; none until it is first measured.</summary>
+    public CellRange? Cells { get; set; }
+
+    /// <summary>Its counterpart in the solver, which a solid gets at its first step.</summary>
+    public SolidBody? Solid { get; set; }
+
+    /// <summary>The queues it is waiting in.</summary>
+    public Chores Chores { get; set; }
+
+    /// <summary>The number of the latest search that has dealt with it.</summary>
+    public long LastSearch { get; set; }
+
+    /// <summary>Has the world look at the collider and its body again.</summary>
+    public void Invalidate() => world.Invalidate(this);
+
+    public void Withdraw()
+    {
+        IsGone = true;
+        world.Remove(this);
+        while (Touching is [.., var other])
+        {
+            Triggers.Part(this, other);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+namespace Tolvane.Engine.Physics;
+
+/// <summary>Finds which triggers and colliders have met or parted, and tells their objects.</summary>
+/// <remarks>Only what has moved is looked at, so colliders at rest cost nothing.</remarks>
+internal sealed class Triggers(PhysicsWorld world)
+{
+    private readonly ChoreQueue _toCheck = new(Chores.CheckTriggers);
+    private readonly Queue<(Presence, Presence)> _parted = new();
+    private readonly Queue<(Presence, Presence)> _met = new();
+
+    /// <summary>Tells both sides that they touch, unless they know already or one has gone.</summary>
+    public static void Meet(Presence first, Presence second)
+    {
+        if (first.IsGone || second.IsGone || first.Touching.Contains(second))
+        {
+            return;
+        }
+
+        Enter(first, second);
+        if (first.IsGone || second.IsGone)
+        {
+            // A listener has withdrawn one of them before the second knew of the first.
+            Leave(first, second);
+            return;
+        }
+
+        Enter(second, first);
+    }
+
+    /// <summary>Tells each side that knew of the other that they no longer touch.</summary>
+    public static void Part(Presence first, Presence second)
+    {
+        Leave(first, second);
+        Leave(second, first);
+    }
+
+    public void Check(Presence presence) => _toCheck.Add(presence);
+
+    public void Step()
+    {
+        while (_toCheck.Take() is { } presence)
+        {
+            FindChanges(presence);
+        }
+
+        while (_parted.TryDequeue(out var pair))
+        {
+            Part(pair.Item1, pair.Item2);
+        }
+
+        while (_met.TryDequeue(out var pair))
+        {
+            Meet(pair.Item1, pair.Item2);
+        }
+    }
+
+    private static void Enter(Presence told, Presence other)
+    {
+        told.Touching.Add(other);
+        var components = told.Collider.Object.Components;
+        for (var i = 0; i < components.Count && !told.IsGone && !other.IsGone; i++)
+        {
+            if (components[i] is ITriggerListener listener)
+            {
+                Log.Guard((listener, other.Collider), static call => call.listener.OnTriggerEntered(call.Collider));
+            }
+        }
+    }
+
+    private static void Leave(Presence told, Presence other)
+    {
+        if (!told.Touching.Remove(other))
+        {
+            return;
+        }
+
+        var components = told.Collider.Object.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ITriggerListener listener)
+            {
+                Log.Guard((listener, other.Collider), static call => call.listener.OnTriggerLeft(call.Collider));
+            }
+        }
+    }
+
+    private void FindChanges(Presence presence)
+    {
+        foreach (var known in presence.Touching)
+        {
+            if (!presence.Shape.Overlaps(known.Shape))
+            {
+                _parted.Enqueue((presence, known));
+            }
+        }
+
+        foreach (var stranger in world.StrangersNear(presence, presence.Shape.Bounds))
+        {
+            if (presence.Shape.Overlaps(stranger.Shape))
+            {
+                _met.Enqueue((presence, stranger));
+            }
+        }
+    }
+}
