@@ -1,0 +1,12 @@
+namespace Tolvane.Engine.BehaviourTrees;
+
+/// <summary>A leaf that does something, at once or over many frames.</summary>
+public abstract class ActionTask : Node
+{
+    /// <summary>Called in each physics step while the task runs.</summary>
+    protected internal virtual void OnPhysicsStep()
+    {
+    }
+
+    private protected sealed override void OnRunning() => Tree.AddRunning(this);
+}

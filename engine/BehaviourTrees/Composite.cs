@@ -1,0 +1,19 @@
+namespace Tolvane.Engine.BehaviourTrees;
+
+/// <summary>A node that runs several children.</summary>
+internal abstract class Composite(Node[] children) : Node
+{
+    internal sealed override IEnumerable<Node> Children => Branches;
+
+    protected Node[] Branches { get; } = children;
+
+    protected sealed override void OnAborted() => AbortBranches();
+
+    protected void AbortBranches()
+    {
+        foreach (var branch in Branches)
+        {
+            branch.Abort();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tolvane.Engine.BehaviourTrees;
+
+/// <summary>A node that changes when, or with what result, its one child runs.</summary>
+internal abstract class Decorator(Node child) : Node
+{
+    internal override IEnumerable<Node> Children => [Child];
+
+    protected Node Child { get; } = child;
+
+    protected override void OnAborted() => Child.Abort();
+}

@@ -1,0 +1,12 @@
+namespace Tolvane.Engine.BehaviourTrees;
+
+/// <summary>Gives other results for its child's success and failure. Running stands for trying again next tick.</summary>
+internal sealed class Reword(Node child, TaskResult success, TaskResult failure) : Decorator(child)
+{
+    protected override TaskResult OnTick() => Child.Tick() switch
+    {
+        TaskResult.Success => success,
+        TaskResult.Failure => failure,
+        _ => TaskResult.Running,
+    };
+}
