@@ -19,7 +19,8 @@ public sealed class NavigationSurface(Vector2 size, float agentRadius, LayerMask
         PhysicsQueries.SolidsIn(Rect.Around(Object.Position, size), obstacleLayers, _solids);
         foreach (var solid in _solids)
         {
-            _obstacles.Add(new Obstacle(solid.Bounds.Centre, solid.Bounds.Size / 2, solid is CircleCollider));
+            var bounds = solid.Measure().Bounds;
+            _obstacles.Add(new Obstacle(bounds.Centre, bounds.Size / 2, solid is CircleCollider));
         }
 
         _graph.Build(_obstacles);

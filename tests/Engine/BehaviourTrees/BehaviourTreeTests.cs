@@ -1,0 +1,143 @@
+using Tolvane.Engine.BehaviourTrees;
+using Tolvane.Tests.Support;
+using static Tolvane.Engine.BehaviourTrees.Nodes;
+
+namespace Tolvane.Tests.Engine.BehaviourTrees;
+
+public sealed class BehaviourTreeTests : IDisposable
+{
+    private readonly TestRun _run = new();
+    private readonly List<string> _log = [];
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void Tasks_wake_once_and_the_tree_begins_anew_at_each_enable()
+    {
+        var (first, second) = (Task("a", TaskResult.Success), Task("b"));
+        var owner = Plant(InOrder(first, second));
+
+        Assert.Equal("a start, a tick, b start, b tick, b step, b tick", Play(2));
+        owner.Active = false;
+        owner.Active = true;
+
+        Assert.Equal("b abort, a start, a tick, b start, b tick", Play(1));
+        Assert.Equal((1, 1), (first.Wakes, second.Wakes));
+    }
+
+    [Fact]
+    public void A_guard_aborts_lower_branches_when_it_turns_true_and_its_own_when_it_turns_false()
+    {
+        var alarm = false;
+        Plant(FirstOf(Task("once", TaskResult.Failure), While(Is(_ => alarm), Task("high")), Task("low")));
+        Play(1);
+
+        alarm = true;
+        Assert.Equal("low step, high start, high tick, low abort, high step, high tick", Play(2));
+
+        alarm = false;
+        Assert.Equal("high step, high abort, low start, low tick", Play(1));
+    }
+
+    [Fact]
+    public void A_guarded_branch_that_fails_at_once_leaves_the_running_one_alone()
+    {
+        Plant(FirstOf(While(Is(_ => true), Task("high", TaskResult.Failure)), Task("low")));
+        Play(1);
+
+        Assert.Equal("low step, high start, high tick, low tick", Play(1));
+    }
+
+    [Fact]
+    public void A_time_limit_aborts_and_a_cooldown_keeps_a_guard_from_taking_over_again()
+    {
+        var (high, low) = (Task("high"), Task("low"));
+        Plant(FirstOf(While(Is(_ => true), AtMost(1, high)).ThenNotFor(2), low));
+        List<int> changes = [];
+
+        for (var (frame, was) = (0, false); frame < 200; frame++, was = high.IsRunning)
+        {
+            _run.Step();
+            Assert.NotEqual(high.IsRunning, low.IsRunning);
+            if (high.IsRunning != was)
+            {
+                changes.Add(frame);
+            }
+        }
+
+        Assert.Equal([0, 60, 180], changes);
+    }
+
+    [Fact]
+    public void Side_by_side_branches_end_with_the_first_and_are_cleaned_up_after()
+    {
+        var quick = Task("quick");
+        Plant(InOrder(Not(Together(Task("slow").ThenAlways(Task("tidy", TaskResult.Success)), quick)), Task("next")));
+        Play(1);
+
+        quick.Result = TaskResult.Failure;
+
+        Assert.EndsWith("quick tick, slow abort, tidy start, tidy tick, next start, next tick", Play(1));
+    }
+
+    [Fact]
+    public void A_task_may_deactivate_its_own_object()
+    {
+        var owner = Plant(InOrder(Is(self => !(self.Active = false)), Task("rest")));
+
+        Assert.Equal("rest start, rest tick, rest abort", Play(2));
+        Assert.False(owner.Active);
+    }
+
+    [Fact]
+    public void Ticking_allocates_nothing()
+    {
+        Plant(FirstOf(
+            While(Is(_ => Clock.Frame % 7 == 0), WaitFor(1, 2)),
+            Together(Forever(Try(AtMost(0.05f, new Idle()))), Until(Is(_ => false)))));
+        _run.Step(20);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _run.Step(100);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static SceneObject Plant(Node root) => new SceneObject("Bot").With(new BehaviourTree(root)).Spawn();
+
+    private Recorder Task(string name, TaskResult result = TaskResult.Running) => new(name, _log) { Result = result };
+
+    private string Play(int frames)
+    {
+        _run.Step(frames);
+        var story = string.Join(", ", _log);
+        _log.Clear();
+        return story;
+    }
+
+    private sealed class Idle : ActionTask
+    {
+        protected override TaskResult OnTick() => TaskResult.Running;
+    }
+
+    private sealed class Recorder(string name, List<string> log) : ActionTask
+    {
+        public TaskResult Result { get; set; }
+
+        public int Wakes { get; private set; }
+
+        protected override void OnWake() => Wakes++;
+
+        protected override void OnStart() => log.Add($"{name} start");
+
+        protected override void OnPhysicsStep() => log.Add($"{name} step");
+
+        protected override void OnAborted() => log.Add($"{name} abort");
+
+        protected override TaskResult OnTick()
+        {
+            log.Add($"{name} tick");
+            return Result;
+        }
+    }
+}
