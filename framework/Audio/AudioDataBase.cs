@@ -1,0 +1,47 @@
+using Tolvane.Framework.Utility;
+
+namespace Tolvane.Framework.Audio;
+
+/// <summary>A sound: one clip, or several to pick from, played on a source of the audio system's pool.</summary>
+public abstract class AudioDataBase : DataAsset
+{
+    /// <summary>The only clip, or the first of several.</summary>
+    protected readonly ClipData _clip;
+
+    private readonly bool _hasMultipleClips;
+    private readonly ClipDataWithRandom[] _clipsData = [];
+
+    protected AudioDataBase(ClipData clip) => _clip = clip;
+
+    protected AudioDataBase(ClipDataWithRandom[] clipsData)
+    {
+        _hasMultipleClips = true;
+        _clipsData = clipsData;
+        _clip = clipsData.FirstOrDefault()!;
+    }
+
+    public ClipData GetClip() => _hasMultipleClips ? _clipsData.PickRandom() : _clip;
+
+    /// <summary>Takes a source from the pool and gives it a clip, a volume and a pitch.</summary>
+    protected AudioSource GetAudioSource()
+    {
+        var source = AudioSystem.Instance.GetAudioSource();
+        var data = GetClip();
+        source.Clip = data.clip;
+        source.Volume = data.Volume;
+        source.Pitch = data.Pitch;
+        return source;
+    }
+
+    /// <summary>Plays the source, and releases it when the clip's length has passed.</summary>
+    protected virtual void PlayAudioSource(AudioSource audioSource)
+    {
+        audioSource.Play();
+
+        // Nobody waits for a sound, and a delayed call costs half the garbage of a task.
+        Scheduler.After(audioSource.Clip!.Length, () => ReleaseAudioSource(audioSource));
+    }
+
+    protected virtual void ReleaseAudioSource(AudioSource audioSource) =>
+        AudioSystem.Instance.ReleaseAudioSource(audioSource);
+}

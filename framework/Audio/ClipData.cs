@@ -1,0 +1,18 @@
+using Tolvane.Framework.Utility;
+
+namespace Tolvane.Framework.Audio;
+
+/// <summary>A clip with the ranges that its volume and pitch are drawn from; a range left out is exactly 1.</summary>
+public class ClipData(AudioClip clip, Interval? volumeRange = null, Interval? pitchRange = null)
+{
+    public readonly AudioClip clip = clip;
+
+    private readonly Interval _volumeRange = volumeRange ?? new Interval(1, 1);
+    private readonly Interval _pitchRange = pitchRange ?? new Interval(1, 1);
+
+    /// <summary>A fresh draw.</summary>
+    public float Volume => _volumeRange.GetRandom();
+
+    /// <summary>A fresh draw.</summary>
+    public float Pitch => _pitchRange.GetRandom();
+}

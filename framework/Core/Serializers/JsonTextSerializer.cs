@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+
+namespace Tolvane.Framework.Core.Serializers;
+
+/// <summary>Writes and reads JSON under the global settings.</summary>
+public sealed class JsonTextSerializer<T> : BaseSerializer<T>
+{
+    public override string Serialize(T value) => JsonConvert.SerializeObject(value, JsonSettings.Settings);
+
+    public override T? Deserialize(string value) => JsonConvert.DeserializeObject<T>(value, JsonSettings.Settings);
+}

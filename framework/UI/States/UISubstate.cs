@@ -1,0 +1,4 @@
+namespace Tolvane.Framework.UI.States;
+
+/// <summary>One of the tabs of a state, known by its identity.</summary>
+public sealed class UISubstate : DataAsset;

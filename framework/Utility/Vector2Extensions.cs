@@ -1,0 +1,9 @@
+namespace Tolvane.Framework.Utility;
+
+/// <summary>Copies of a 2D vector with one component replaced.</summary>
+public static class Vector2Extensions
+{
+    public static Vector2 WithX(this Vector2 vector2, float value) => vector2 with { X = value };
+
+    public static Vector2 WithY(this Vector2 vector2, float value) => vector2 with { Y = value };
+}

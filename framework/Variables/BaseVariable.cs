@@ -1,0 +1,9 @@
+using Tolvane.Framework.Core;
+
+namespace Tolvane.Framework.Variables;
+
+/// <summary>An observable value, for code that does not know its type.</summary>
+public abstract class BaseVariable : ObservableAsset
+{
+    public abstract Type GetDataType();
+}
