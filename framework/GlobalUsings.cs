@@ -1,6 +1,7 @@
 global using Tolvane.Engine;
 global using Tolvane.Engine.Graphics;
 global using Tolvane.Engine.Maths;
+global using Tolvane.Engine.Physics;
 global using Tolvane.Engine.Scenes;
 global using Tolvane.Engine.Services;
 global using Tolvane.Engine.Sound;
