@@ -12,12 +12,13 @@ public static class BareSolverBenchmark
     private const float WalkerRadius = 0.45f;
     private const float ObstacleRadius = 0.8f;
 
-    /// <summary>The mean step, in milliseconds, with circles wandering at the given speed among round obstacles.</summary>
+    /// <summary>The mean step, in milliseconds, with circles wandering among round obstacles.</summary>
     public static double MeanStepMilliseconds(int walkers, int obstacles, Vector2 area, float speed)
     {
         var random = new Random(1);
         var solver = new Solver();
-        Shape Anywhere(float radius) => Shape.Circle(area * new Vector2(random.NextSingle(), random.NextSingle()), radius);
+        Shape Anywhere(float radius) =>
+            Shape.Circle(area * new Vector2(random.NextSingle(), random.NextSingle()), radius);
 
         for (var i = 0; i < obstacles; i++)
         {

@@ -56,7 +56,7 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Adds those near the area that are on the given layers or notice the other ones, once for each search.</summary>
+    /// <summary>Adds, once a search, those near the area that are on some layers or notice others.</summary>
     public void Collect(Rect area, LayerMask on, LayerMask noticing, long search, List<Presence> results)
     {
         var range = CellsUnder(area);

@@ -1,10 +1,10 @@
 namespace Tolvane.Engine.Physics;
 
-/// <summary>A component that is told when its own object's collider meets a trigger, or is one and meets a collider.</summary>
+/// <summary>A component that hears of its own object's trigger contacts, whichever side the trigger is on.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEntered(Collider other);
 
-    /// <summary>Also called, at once, when either collider is disabled, destroyed or switched to or from a trigger.</summary>
+    /// <summary>Also called, at once, when either collider is disabled, destroyed or switches kind.</summary>
     void OnTriggerLeft(Collider other);
 }

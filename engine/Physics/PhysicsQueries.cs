@@ -7,7 +7,7 @@ public static class PhysicsQueries
 {
     private const float LongestCast = 1e6f;
 
-    /// <summary>Writes the solids that overlap a circle into the results, as many as fit, and returns their number.</summary>
+    /// <summary>Writes the solids that overlap a circle, as many as fit, and returns their number.</summary>
     public static int OverlapCircle(Vector2 centre, float radius, LayerMask mask, Span<Collider> results)
     {
         var circle = Shape.Circle(centre, radius);
@@ -42,7 +42,8 @@ public static class PhysicsQueries
     public static Collider? RayCast(Vector2 origin, Vector2 direction, float length, LayerMask mask) =>
         CircleCast(origin, 0, direction, length, mask);
 
-    /// <summary>The first solid in a circle's way, or none. One it starts in counts; a negative length meets nothing.</summary>
+    /// <summary>The first solid in a circle's way, or none.</summary>
+    /// <remarks>One that it starts in counts; a negative length meets nothing.</remarks>
     public static Collider? CircleCast(Vector2 origin, float radius, Vector2 direction, float length, LayerMask mask)
     {
         direction = direction.Normalized();

@@ -50,12 +50,13 @@ public sealed class RigidBody : Component
         set => field = IsKinematic ? Vector2.Zero : Finite(value);
     }
 
-    internal Presence? Presence => IsRunning ? (_collider = _collider.OrNone() ?? Object.Get<Collider>())?.Presence : null;
+    internal Presence? Presence =>
+        IsRunning ? (_collider = _collider.OrNone() ?? Object.Get<Collider>())?.Presence : null;
 
     /// <summary>Its counterpart in the solver, while it is one that can be pushed.</summary>
     internal SolidBody? Solid => Presence?.Solid is { IsDynamic: true } solid ? solid : null;
 
-    /// <summary>Heads for the target during the next step, sliding along what is in the way. It leaves no velocity.</summary>
+    /// <summary>Heads for the target in the next step, sliding along what is in the way, and keeps no speed.</summary>
     public void MoveTo(Vector2 target)
     {
         _move = Finite(target - Position);

@@ -47,7 +47,7 @@ internal readonly record struct Shape(Vector2 Centre, float Radius, Vector2 Half
         return Rect.Between(bounds.Min + Vector2.Min(way, Vector2.Zero), bounds.Max + Vector2.Max(way, Vector2.Zero));
     }
 
-    /// <summary>How far a circle goes in a unit direction before it touches this shape; infinity if it never does.</summary>
+    /// <summary>How far a circle goes in a unit direction before it touches this shape, or infinity.</summary>
     public float DistanceAlong(Vector2 origin, float radius, Vector2 direction)
     {
         if (OverlapsCircle(origin, radius))
@@ -108,7 +108,8 @@ internal readonly record struct Shape(Vector2 Centre, float Radius, Vector2 Half
     /// <summary>Whether the other box lies wholly beyond one of this box's sides.</summary>
     private bool HasSideFacing(in Shape box)
     {
-        var reach = (Vector2.Abs(ToLocal(box.Right)) * box.HalfSize.X) + (Vector2.Abs(ToLocal(box.Up)) * box.HalfSize.Y);
+        var reach = (Vector2.Abs(ToLocal(box.Right)) * box.HalfSize.X)
+            + (Vector2.Abs(ToLocal(box.Up)) * box.HalfSize.Y);
         var gap = Vector2.Abs(ToLocal(box.Centre - Centre)) - reach - HalfSize;
         return gap.X > 0 || gap.Y > 0;
     }

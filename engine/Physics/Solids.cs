@@ -71,7 +71,7 @@ internal sealed class Solids(PhysicsWorld world)
         }
     }
 
-    /// <summary>Frees a body from what the solver cannot: several obstacles at once, or another's very centre.</summary>
+    /// <summary>Frees a body from what the solver cannot: several obstacles at once, or another's centre.</summary>
     private void MakeRoom(Presence presence)
     {
         if (presence.Solid is not { IsDynamic: true } solid)
@@ -119,7 +119,8 @@ internal sealed class Solids(PhysicsWorld world)
 
     private bool IsFree(Presence presence, Vector2 centre)
     {
-        var shape = presence.Shape with { Centre = centre, Radius = MathF.Max(0, presence.Shape.Radius - HarmlessOverlap) };
+        var radius = MathF.Max(0, presence.Shape.Radius - HarmlessOverlap);
+        var shape = presence.Shape with { Centre = centre, Radius = radius };
         foreach (var other in world.Near(shape.Bounds, LayerMask.All))
         {
             if (other.Solid is { IsDynamic: false } && Collide(presence, other) && other.Shape.Overlaps(shape))

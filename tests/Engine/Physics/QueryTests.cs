@@ -1,0 +1,66 @@
+using Tolvane.Engine.Physics;
+using Tolvane.Tests.Support;
+using static Tolvane.Tests.Engine.Physics.Things;
+
+namespace Tolvane.Tests.Engine.Physics;
+
+public sealed class QueryTests : TestRun
+{
+    [Fact]
+    public void Overlaps_see_a_new_or_moved_collider_at_once_and_keep_to_the_mask_and_the_buffer()
+    {
+        var results = new Collider[2];
+        var tree = Tree(0, 0);
+        Area(0, 0, radius: 5);
+        Assert.Equal(1, PhysicsQueries.OverlapCircle(new Vector2(1.4f, 0), 0.5f, LayerMask.All, results));
+        Assert.Same(tree, results[0]);
+
+        // A whole turn of the grid away, so in the same cells.
+        tree.Object.Position = new Vector2(1024, 0);
+        Assert.False(PhysicsQueries.AnyInCircle(Vector2.Zero, 1, Solids));
+        Assert.True(PhysicsQueries.AnyInCircle(Vector2.Zero, 1, LayerMask.Of(AreaLayer)));
+
+        Tree(1024, 1);
+        Tree(1024, -1);
+        Assert.Equal(2, PhysicsQueries.OverlapCircle(new Vector2(1024, 0), 1, Solids, results));
+        List<Collider> solids = [];
+        PhysicsQueries.SolidsIn(new Rect(-5000, -0.5f, 10000, 1), LayerMask.All, solids);
+        Assert.Equal(3, solids.Count);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 20, "tree")]
+    [InlineData(0, 0, 0, 3.9f, null)]
+    [InlineData(0, 0, 0.45f, 3.6f, "tree")]
+    [InlineData(0, 1.3f, 0, 20, "band")]
+    [InlineData(0, 1.3f, 0.45f, 20, "tree")]
+    [InlineData(0, 2.3f, 0.45f, 8.7f, "band")] // The rounded corner is met after 8.66.
+    [InlineData(0, 2.3f, 0.45f, 8.6f, null)]
+    [InlineData(5.5f, 0, 0, 0, "tree")]
+    [InlineData(5.5f, 0, 0, -0.1f, null)]
+    [InlineData(12, 0, 0.45f, 20, null)]
+    public void A_cast_finds_the_first_solid_in_reach(float x, float y, float radius, float length, string? hit)
+    {
+        Band(10, 0, width: 2, height: 4);
+        Tree(5, 0);
+        Area(2, 0, radius: 2);
+
+        var found = PhysicsQueries.CircleCast(new Vector2(x, y), radius, new Vector2(3, 0), length, LayerMask.All);
+
+        Assert.Equal(hit, found?.Object.Name);
+    }
+
+    [Fact]
+    public void A_box_turns_and_scales_with_its_object()
+    {
+        var band = Band(0, 0, width: 10, height: 2);
+        band.Object.Rotation = 45;
+        List<Collider> solids = [];
+
+        PhysicsQueries.SolidsIn(new Rect(2, -3, 1, 1), Solids, solids);
+
+        Assert.Empty(solids);
+        Assert.Same(band, PhysicsQueries.RayCast(new Vector2(3, 10), -Vector2.UnitY, 6, Solids));
+        Assert.True(Vector2.Distance(new Vector2(5, 0).Rotated(45), band.ClosestPoint(new Vector2(9, 9))) < 0.001f);
+    }
+}
