@@ -50,16 +50,16 @@ public static class Clips
 
     /// <summary>A hollow knock with a few splinters.</summary>
     public static IReadOnlyList<AudioClip> HitWood { get; } = Variants("hit_wood", 4, 0.26f, synth => synth
-        .Ring(1, Material.Wood, synth.About(270), Struck(0.2f))
+        .Ring(1, Material.Wood, synth.About(270), Struck(0.27f))
         .Thump(0.45f, 210, synth.About(110), Struck(0.12f))
         .Air(0.7f, synth.About(1700), 700, 1.1f, Struck(0.06f))
         .Grains(0.25f, 6, 1300, 3200, Struck(0.16f, delay: 0.015f)));
 
     /// <summary>A hard, bright chink and falling grit.</summary>
     public static IReadOnlyList<AudioClip> HitStone { get; } = Variants("hit_stone", 4, 0.3f, synth => synth
-        .Ring(0.8f, Material.Stone, synth.About(1250), Struck(0.17f))
+        .Ring(0.8f, Material.Stone, synth.About(1250), Struck(0.26f))
         .Air(0.8f, 3400, 1800, 0.9f, Struck(0.045f))
-        .Air(0.5f, synth.About(650), 400, 1.5f, Struck(0.12f))
+        .Air(0.5f, synth.About(650), 400, 1.5f, Struck(0.17f))
         .Thump(0.4f, 260, 140, Struck(0.07f))
         .Grains(0.3f, 12, 1800, 5200, Struck(0.34f, delay: 0.03f)));
 
@@ -90,17 +90,23 @@ public static class Clips
         .Air(0.3f, synth.About(1100), 700, 0.8f, new(0.015f, 0.1f, Delay: synth.About(0.025f)))
         .Grains(0.16f, 9, 1600, 4200, new(0.02f, 0.14f)));
 
-    /// <summary>A crack, a boom, and its roll across the island.</summary>
-    public static IReadOnlyList<AudioClip> Cannon { get; } = Variants("cannon", 3, 1.1f, synth => synth
+    /// <summary>A crack, a boom, and its roll into the distance.</summary>
+    public static IReadOnlyList<AudioClip> Cannon { get; } = Variants("cannon", 3, 1.2f, synth => synth
         .Air(0.7f, 2400, 600, 0.6f, Struck(0.1f))
-        .Thump(0.8f, synth.About(170), 48, new(0.002f, 0.55f))
-        .Air(1, synth.About(620), 90, 0.8f, new(0.004f, 0.75f))
-        .Air(0.3f, 190, 70, 1, new(0.09f, 1.2f))
+        .Thump(0.8f, synth.About(170), 48, new(0.002f, 0.7f))
+        .Air(1, synth.About(620), 90, 0.8f, new(0.004f, 1.05f))
+        .Air(0.35f, 260, 80, 1, new(0.12f, 1.6f))
         .Echo(0.2f, synth.About(0.19f), 600));
 
     /// <summary>A soft roar with crackling wood.</summary>
-    public static AudioClip Furnace { get; } = Loop("furnace", 5, synth => synth
-        .Flame(0.6f, 150, flickers: 1.3f)
-        .Flame(0.2f, 650, flickers: 3.1f)
-        .Sparks(1, perSecond: 11));
+    public static AudioClip Furnace { get; } = Loop("furnace", 4, synth => synth
+        .Flame(0.45f, 150, flickers: 1.3f)
+        .Flame(0.15f, 650, flickers: 3.1f)
+        .Sparks(1, perSecond: 14));
+
+    public static IReadOnlyList<AudioClip> All { get; } =
+    [
+        Click, Craft, .. Swing, .. Thrust, .. Punch, .. Bow, .. HitWood, .. HitStone, .. HitBush,
+        .. Hurt, .. HurtLocal, .. Footstep, .. Cannon, Furnace,
+    ];
 }

@@ -1,6 +1,6 @@
 namespace Tolvane.Content.Audio;
 
-/// <summary>Makes finished clips of recipes: free of rumble, at one peak level, and with ends that do not click.</summary>
+/// <summary>Turns recipes into clips: free of rumble, at one peak level, with ends that do not click.</summary>
 internal static class Mastering
 {
     private const float Peak = 0.8f;

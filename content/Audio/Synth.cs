@@ -1,6 +1,6 @@
 namespace Tolvane.Content.Audio;
 
-/// <summary>Builds one sound by piling up layers. The level of a layer is its peak, and frequencies are in hertz.</summary>
+/// <summary>Builds one sound from layers. The level of a layer is its peak, and frequencies are in hertz.</summary>
 internal sealed class Synth(float seconds, int seed)
 {
     private const float Tick = 1f / AudioClip.SampleRate;
