@@ -1,4 +1,5 @@
 global using Tolvane.Engine;
+global using Tolvane.Engine.Canvas;
 global using Tolvane.Engine.Graphics;
 global using Tolvane.Engine.Maths;
 global using Tolvane.Engine.Physics;
