@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using Tolvane.Engine.Scenes;
 
 namespace Tolvane.Engine.Services.Local;
 

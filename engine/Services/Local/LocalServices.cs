@@ -1,5 +1,3 @@
-using Tolvane.Engine.Scenes;
-
 namespace Tolvane.Engine.Services.Local;
 
 /// <summary>The services of a run, all backed by files in one folder. Nothing is sent anywhere.</summary>
