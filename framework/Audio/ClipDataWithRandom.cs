@@ -7,5 +7,7 @@ public sealed class ClipDataWithRandom(
     AudioClip clip, float weight, Interval? volumeRange = null, Interval? pitchRange = null)
     : ClipData(clip, volumeRange, pitchRange), IRandom
 {
+    public readonly float weight = weight;
+
     public float Weight => weight;
 }
