@@ -64,7 +64,7 @@ public abstract class Component : Entity
 
     internal void Wake()
     {
-        if (!_isAwake && Object.IsActiveInScene)
+        if (!_isAwake && !IsLeaving && Object.IsActiveInScene)
         {
             _isAwake = true;
             Log.Guard(this, static component => component.OnWake());
@@ -74,7 +74,7 @@ public abstract class Component : Entity
     /// <summary>Enables or disables the component to match its switch and its object.</summary>
     internal void Refresh()
     {
-        var shouldRun = _isAwake && Enabled && !IsDestroyed && Object.IsActiveInScene;
+        var shouldRun = _isAwake && Enabled && !IsLeaving && Object.IsActiveInScene;
         if (shouldRun == IsRunning)
         {
             return;

@@ -28,7 +28,13 @@ internal sealed class Lifecycle
             component is IAfterFrameListener afterFrame ? _afterFrame.Add(afterFrame) : null);
     }
 
-    public void PhysicsStep() => Call(_physicsStep, static listener => listener.OnPhysicsStep());
+    public void PhysicsStep()
+    {
+        Call(_physicsStep, static listener => listener.OnPhysicsStep());
+
+        // What those calls created is about to get its first trigger events.
+        StartPending();
+    }
 
     public void Frame() => Call(_frame, static listener => listener.OnFrame());
 

@@ -16,13 +16,7 @@ internal sealed class Roster<T>
 
     public Seat Add(T member)
     {
-        // Vacant seats are swept in bulk, so that leaving never has to search.
-        if (_walks == 0 && _vacant > _seats.Count / 4)
-        {
-            _seats.RemoveAll(static seat => seat.Member is null);
-            _vacant = 0;
-        }
-
+        Sweep();
         var seat = new Seat(this, member);
         _seats.Add(seat);
         return seat;
@@ -31,8 +25,19 @@ internal sealed class Roster<T>
     /// <summary>Walks those who were members when the walk began and still are.</summary>
     public Enumerator GetEnumerator()
     {
+        Sweep();
         _walks++;
         return new Enumerator(this);
+    }
+
+    private void Sweep()
+    {
+        // Vacant seats are swept in bulk, so that leaving never has to search.
+        if (_walks == 0 && _vacant > _seats.Count / 4)
+        {
+            _seats.RemoveAll(static seat => seat.Member is null);
+            _vacant = 0;
+        }
     }
 
     /// <summary>One membership.</summary>

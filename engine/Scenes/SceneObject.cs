@@ -121,6 +121,7 @@ public sealed partial class SceneObject(string name) : Entity
 
     internal void DestroyNow()
     {
+        IsLeaving = true;
         Active = false;
         List<Component> components = [];
         Collect(components, activeOnly: false);
@@ -131,6 +132,7 @@ public sealed partial class SceneObject(string name) : Entity
 
     internal void DestroyNow(Component component)
     {
+        component.IsLeaving = true;
         component.Enabled = false;
         component.NotifyDestroyed();
         component.IsDestroyed = true;
@@ -170,7 +172,7 @@ public sealed partial class SceneObject(string name) : Entity
         }
     }
 
-    private bool ShouldBeActive => Active && !IsDestroyed && (Parent?.IsActiveInScene ?? _isInScene);
+    private bool ShouldBeActive => Active && !IsLeaving && (Parent?.IsActiveInScene ?? _isInScene);
 
     private void RefreshActivity()
     {
@@ -199,7 +201,7 @@ public sealed partial class SceneObject(string name) : Entity
 
     private void MarkDestroyed()
     {
-        IsDestroyed = true;
+        IsLeaving = IsDestroyed = true;
         _components.ForEach(static component => component.IsDestroyed = true);
         _children.ForEach(static child => child.MarkDestroyed());
     }

@@ -5,6 +5,7 @@ public sealed class Sequence : Tween
 {
     private readonly List<Step> _steps = [];
     private float _lastAppended;
+    private float _end;
 
     /// <summary>Adds a tween at the end.</summary>
     public Sequence Append(Tween tween) => AppendInterval(0).Join(tween);
@@ -12,20 +13,23 @@ public sealed class Sequence : Tween
     /// <summary>Adds a pause at the end.</summary>
     public Sequence AppendInterval(float duration)
     {
-        _lastAppended = Duration;
-        Duration += duration;
+        _lastAppended = _end;
+        _end += duration;
+        Duration = Math.Max(Duration, _end);
         return this;
     }
 
     /// <summary>Adds a tween that starts together with what was appended last.</summary>
     public Sequence Join(Tween tween)
     {
-        Duration = Math.Max(Duration, _lastAppended + tween.Duration);
-        return Insert(new Step(_lastAppended, tween, null));
+        var start = _lastAppended + tween.Delay;
+        _end = Math.Max(_end, start + tween.Duration);
+        return Insert(new Step(start, tween, null));
     }
 
-    public Sequence AppendCall(Action call) => InsertCall(Duration, call);
+    public Sequence AppendCall(Action call) => InsertCall(_end, call);
 
+    /// <summary>Adds a call at a time of its own, without moving what is appended afterwards.</summary>
     public Sequence InsertCall(float time, Action call) => Insert(new Step(time, null, call));
 
     internal override void Rewind()
@@ -33,6 +37,7 @@ public sealed class Sequence : Tween
         for (var i = 0; i < _steps.Count; i++)
         {
             _steps[i] = _steps[i] with { IsDone = false };
+            _steps[i].Tween?.Rewind();
         }
     }
 
@@ -60,6 +65,7 @@ public sealed class Sequence : Tween
         }
 
         _steps.Insert(index, step);
+        Duration = Math.Max(Duration, Math.Max(_end, step.Start));
         return this;
     }
 

@@ -112,6 +112,18 @@ public sealed class TweenTests : TestRun
         Assert.Equal(new Vector2(3, 3), Mover.Position);
     }
 
+    [Fact]
+    public void A_tween_that_replays_itself_for_ever_takes_up_no_more_room()
+    {
+        var tween = Mover.TweenScale(Vector2.One, 0);
+        tween.OnComplete(() => tween.Play()).Play();
+
+        Step(1000);
+
+        Assert.True(tween.IsPlaying);
+        Assert.InRange(Tweens.Capacity, 1, 16);
+    }
+
     private ValueTween<SceneObject, Vector2> MoveTo(float x) => Mover.TweenPosition(new Vector2(x, 0), 1);
 
     private void AssertXAfter(double seconds, float x)

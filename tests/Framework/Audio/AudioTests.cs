@@ -55,8 +55,8 @@ public sealed class AudioTests : TestRun
     [Fact]
     public void A_positional_sound_plays_up_to_its_distance_from_the_camera_of_the_current_scene()
     {
-        var sound = new AudioDataSpatial(
-            [new(new AudioClip("never", 1, () => []), weight: 0), new(HalfSecond, 1, new(0.2f, 0.2f), new(2, 2))], 2, 10);
+        var never = new ClipDataWithRandom(new AudioClip("never", 1, () => []), weight: 0);
+        var sound = new AudioDataSpatial([never, new(HalfSecond, 1, new(0.2f, 0.2f), new(2, 2))], 2, 10);
         Start();
         Assert.Null(sound.Play(new Vector2(110, 0)));
         Scene.Load(1);

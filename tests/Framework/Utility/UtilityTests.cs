@@ -25,8 +25,8 @@ public sealed class UtilityTests : TestRun
     [Fact]
     public void Random_points_fill_a_moved_turned_and_scaled_collider_evenly()
     {
-        var owner = new SceneObject("o") { LocalPosition = new(10, 0), LocalRotation = 90, LocalScale = new(2) }.Spawn();
-        var box = owner.Add(new BoxCollider(new Vector2(4, 1)) { Offset = new(1, 0) });
+        var owner = new SceneObject("o") { LocalPosition = new(10, 0), LocalRotation = 90, LocalScale = new(2) };
+        var box = owner.Spawn().Add(new BoxCollider(new Vector2(4, 1)) { Offset = new(1, 0) });
         var circle = owner.Add(new CircleCollider(1) { Offset = new(1, 0) });
         var centre = new Vector2(10, 2);
 
