@@ -82,7 +82,7 @@ internal sealed class DisplayList
             }
         }
 
-        if (visited.Get<ScrollList>() is not null)
+        if (visited.Get<Clipper>() is not null)
         {
             layer = layer with { Clip = placement.ScreenRect };
         }

@@ -4,7 +4,7 @@ namespace Tolvane.Engine.Canvas;
 
 /// <summary>A window onto taller content, which is clipped to it and moved by the wheel or by dragging.</summary>
 /// <param name="content">A child that hangs from the top of the window.</param>
-public sealed class ScrollList(LayoutRect content) : Component, IDragListener, IAfterFrameListener
+public sealed class ScrollList(LayoutRect content) : Clipper, IDragListener, IAfterFrameListener
 {
     private const float UnitsPerNotch = 60;
 
