@@ -1,0 +1,82 @@
+using Tolvane.Game.Gameplay.Players;
+using Tolvane.Game.Gameplay.Players.LocalPlayer;
+using Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
+
+namespace Tolvane.Game.Gameplay.Interactable;
+
+/// <summary>Picks the nearest of the local player's near interactables, and uses it on the interact input.</summary>
+public sealed class LocalPlayerInteractionSystem(InputSystem inputSystem, LocalPlayerData localPlayerData)
+    : SystemBase<LocalPlayerInteractionSystem>
+{
+    private readonly InputSystem _inputSystem = inputSystem;
+    private readonly LocalPlayerData _localPlayerData = localPlayerData;
+    private InputControllerBase? _currentInputController;
+
+    public event Action? OnClosestInteractablesChanged;
+
+    public IInteractable? ClosestInteractable { get; private set; }
+
+    public bool CanInteract() => _localPlayerData.PlayerData is { NearInteractables.Count: > 0 };
+
+    protected override Task Initialize()
+    {
+        Scheduler.EveryFrame(UpdateClosestInteractable);
+        return Task.CompletedTask;
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        _inputSystem.OnCurrentPlatformChanged += BindInput;
+        BindInput();
+    }
+
+    protected override void OnDisabled()
+    {
+        _inputSystem.OnCurrentPlatformChanged -= BindInput;
+        _currentInputController?.OnInteract -= Interact;
+    }
+
+    private void BindInput()
+    {
+        _currentInputController?.OnInteract -= Interact;
+        _currentInputController = _inputSystem.CurrentInput;
+        _currentInputController.OnInteract += Interact;
+    }
+
+    private void Interact()
+    {
+        // The choice is a frame old, and the near list stands still during a placement, so ask again.
+        if (CanInteract() && ClosestInteractable is { } closest && closest.InteractableCollider.Exists() && closest.CanInteract())
+        {
+            closest.Interact();
+        }
+    }
+
+    private void UpdateClosestInteractable()
+    {
+        var closest = _localPlayerData.PlayerData is { } player ? FindClosest(player) : null;
+        if (closest != ClosestInteractable)
+        {
+            ClosestInteractable = closest;
+            OnClosestInteractablesChanged.Fire();
+        }
+    }
+
+    private static IInteractable? FindClosest(PlayerData player)
+    {
+        IInteractable? closest = null;
+        var best = float.MaxValue;
+        for (var i = 0; i < player.NearInteractables.Count; i++)
+        {
+            var candidate = player.NearInteractables[i];
+            var distance = ColliderUtility.DistanceToCollider(candidate.InteractableCollider, player.Object.Position);
+            if (distance < best)
+            {
+                (closest, best) = (candidate, distance);
+            }
+        }
+
+        return closest;
+    }
+}

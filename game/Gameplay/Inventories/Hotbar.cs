@@ -1,0 +1,35 @@
+using Tolvane.Game.Gameplay.Items.Components;
+
+namespace Tolvane.Game.Gameplay.Inventories;
+
+/// <summary>The slots that are always at hand, of which one may be equipped.</summary>
+public sealed class Hotbar(Inventory inventory) : InventoryComponent(inventory, Capacity)
+{
+    public const int Capacity = 6;
+
+    public InventorySlot? equippedSlot;
+
+    public event Action? OnEquippedSlotChanged;
+
+    /// <summary>Equips the slot, or puts it away if it is equipped. Items that cannot be held are ignored.</summary>
+    public void ToggleEquip(InventorySlot slot)
+    {
+        if (slot.ItemEntry.Item?.HasComponent<EquippableItemComponent>() == true)
+        {
+            SetEquippedSlot(slot == equippedSlot ? null : slot);
+        }
+    }
+
+    /// <summary>Equips a slot, or none. Any change of the slot's item or amount unequips it again.</summary>
+    public void SetEquippedSlot(InventorySlot? slot)
+    {
+        equippedSlot?.OnInventorySlotDataChanged -= Unequip;
+        slot?.OnInventorySlotDataChanged += Unequip;
+        equippedSlot = slot;
+        OnEquippedSlotChanged.Fire();
+    }
+
+    public void SetEquippedSlot(int index) => SetEquippedSlot(inventorySlots[index]);
+
+    private void Unequip() => SetEquippedSlot(null);
+}

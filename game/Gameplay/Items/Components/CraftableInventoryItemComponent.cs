@@ -1,0 +1,13 @@
+using System.ComponentModel;
+using Newtonsoft.Json;
+
+namespace Tolvane.Game.Gameplay.Items.Components;
+
+/// <summary>A recipe whose result goes into the inventory.</summary>
+[ItemComponent("craftable_inventory_item")]
+public sealed class CraftableInventoryItemComponent : CraftableItemComponent
+{
+    [JsonProperty("amount")]
+    [DefaultValue(1)]
+    public int amount = 1;
+}

@@ -1,0 +1,18 @@
+using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Inventories;
+
+namespace Tolvane.Game.Gameplay.Items.Components;
+
+/// <summary>A recipe: what the item costs, and whether it can only be made at a workbench.</summary>
+[ItemComponent("craftable_item")]
+public abstract class CraftableItemComponent : ItemComponentBase
+{
+    [JsonProperty("required_items")]
+    public SerializableItemEntry[] requiredItems = [];
+
+    [JsonProperty("workbench_needed")]
+    public bool workbenchNeeded;
+
+    /// <summary>The cost, resolved through the catalogue on first use.</summary>
+    public ItemEntry[] RequiredItems => field ??= requiredItems.ToItemEntryArray();
+}

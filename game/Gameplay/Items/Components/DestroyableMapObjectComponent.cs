@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+
+namespace Tolvane.Game.Gameplay.Items.Components;
+
+/// <summary>Gives the placed object hit points.</summary>
+[ItemComponent("destroyable_map_object")]
+public sealed class DestroyableMapObjectComponent : ItemComponentBase
+{
+    [JsonProperty("health")]
+    public int health;
+}

@@ -1,0 +1,12 @@
+using Newtonsoft.Json;
+
+namespace Tolvane.Game.Gameplay.Items.Components;
+
+/// <summary>A helmet.</summary>
+[ItemComponent("helmet_item")]
+public sealed class HelmetItemComponent : EquippableItemComponentBase
+{
+    /// <summary>The share of damage that it absorbs, 0 to 1.</summary>
+    [JsonProperty("defence")]
+    public float defence;
+}

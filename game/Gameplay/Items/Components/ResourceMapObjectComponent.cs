@@ -1,0 +1,11 @@
+using Newtonsoft.Json;
+
+namespace Tolvane.Game.Gameplay.Items.Components;
+
+/// <summary>What a hit on the placed object yields, before the multiplier of the tool.</summary>
+[ItemComponent("resource_map_object")]
+public sealed class ResourceMapObjectComponent : ItemComponentBase
+{
+    [JsonProperty("collect_items")]
+    public SerializableItemEntry[] collectItems = [];
+}

@@ -1,0 +1,74 @@
+namespace Tolvane.Game.Gameplay.Players.Items;
+
+/// <summary>A spear: its hit circle steps forward along the thrust, and hits each thing once.</summary>
+public sealed class SpearWeaponController(
+    MeleeStrike strike,
+    AudioDataSpatial audio,
+    Motion rightHand,
+    Motion spear,
+    float attackDuration,
+    float attackPause,
+    float attackReturnDuration,
+    int attackChecks) : MeleeWeaponController(strike)
+{
+    private readonly AudioDataSpatial _audio = audio;
+    private readonly SceneObject _rightHand = rightHand.Target;
+    private readonly Vector2 _rightHandStartPosition = rightHand.StartPosition;
+    private readonly float _rightHandStartRotation = rightHand.StartRotation;
+    private readonly Vector2 _rightHandAttackPosition = rightHand.AttackPosition;
+    private readonly float _rightHandAttackRotation = rightHand.AttackRotation;
+    private readonly SceneObject _spear = spear.Target;
+    private readonly Vector2 _spearStartPosition = spear.StartPosition;
+    private readonly float _spearStartRotation = spear.StartRotation;
+    private readonly Vector2 _spearAttackPosition = spear.AttackPosition;
+    private readonly float _spearAttackRotation = spear.AttackRotation;
+    private readonly float _attackDuration = attackDuration;
+    private readonly float _attackPause = attackPause;
+    private readonly float _attackReturnDuration = attackReturnDuration;
+    private readonly int _attackChecks = attackChecks;
+    private readonly List<Collider> _collidersHit = [];
+
+    public Vector2 GetAttackCenter(int check) => PointAhead(_attackForwardDistance * (check + 1) / (_attackChecks + 1));
+
+    public void ProcessAttackCheck(int check)
+    {
+        foreach (var collider in CollidersAround(GetAttackCenter(check)))
+        {
+            if (!_collidersHit.Contains(collider))
+            {
+                ProcessHit(collider);
+                _collidersHit.Add(collider);
+            }
+        }
+    }
+
+    public override void DrawDebug()
+    {
+        for (var check = 0; check < _attackChecks; check++)
+        {
+            DebugDraw.Circle(GetAttackCenter(check), _attackAreaRadius, Color.Red);
+        }
+    }
+
+    protected override void Attack()
+    {
+        _collidersHit.Clear();
+        _audio.Play(Object.Position);
+        var thrust = NewAnimation(Object)
+            .Append(_rightHand.TweenLocalPosition(_rightHandAttackPosition, _attackDuration))
+            .Join(_rightHand.TweenLocalRotation(_rightHandAttackRotation, _attackDuration).From(_rightHandStartRotation))
+            .Join(_spear.TweenLocalPosition(_spearAttackPosition, _attackDuration))
+            .Join(_spear.TweenLocalRotation(_spearAttackRotation, _attackDuration).From(_spearStartRotation))
+            .AppendInterval(_attackPause)
+            .Join(_rightHand.TweenLocalPosition(_rightHandStartPosition, _attackReturnDuration))
+            .Join(_rightHand.TweenLocalRotation(_rightHandStartRotation, _attackReturnDuration))
+            .Join(_spear.TweenLocalPosition(_spearStartPosition, _attackReturnDuration))
+            .Join(_spear.TweenLocalRotation(_spearStartRotation, _attackReturnDuration));
+        foreach (var check in Enumerable.Range(0, _attackChecks))
+        {
+            thrust.InsertCall(_attackDuration * (check + 1) / (_attackChecks + 1), () => ProcessAttackCheck(check));
+        }
+
+        thrust.Play();
+    }
+}

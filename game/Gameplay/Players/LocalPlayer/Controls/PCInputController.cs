@@ -1,0 +1,27 @@
+namespace Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
+
+/// <summary>Reads the keys and the mouse: walk with the axes, face the mouse, attack by pressing on the playfield.</summary>
+public sealed class PCInputController : InputControllerBase
+{
+    private bool _isPointerDown;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        Scheduler.EveryFrame(ReadDevices);
+        var playfield = UI_GameplayInputArea.Instance!.EventTrigger;
+        playfield.Down += CreateTriggerEvent(() => _isPointerDown = true);
+        playfield.Up += CreateTriggerEvent(() => _isPointerDown = false);
+    }
+
+    private void ReadDevices()
+    {
+        IsAttacking = _isPointerDown;
+        RotateVector = (Input.MousePosition - (Screen.Size / 2))?.Normalized() ?? Vector2.Zero;
+        MoveVector = new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical")).Normalized();
+        if (Input.WentDown(Key.E))
+        {
+            Interact();
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using Tolvane.Game.Gameplay.Players.LocalPlayer;
+
+namespace Tolvane.Game.Gameplay.Statistics;
+
+/// <summary>How long ago the local player was spawned, as minutes and seconds; the minutes count on past the hour.</summary>
+public sealed class TimeAliveStatistics(string statisticsName, LocalPlayerData localPlayerData)
+    : Statistics(statisticsName, localPlayerData)
+{
+    private int _timeSpawned;
+
+    public override string GetValue()
+    {
+        var seconds = (int)(Clock.Now - _timeSpawned);
+        return $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    protected override void ResetValue() => _timeSpawned = (int)Math.Round(Clock.Now, MidpointRounding.ToEven);
+}
