@@ -14,6 +14,10 @@ public static class Art
 
     public static IReadOnlyCollection<Sprite> All => Sprites.Values;
 
+    /// <summary>The drawings that the catalogue may name as icons.</summary>
+    public static IReadOnlyDictionary<string, Sprite> Icons { get; } =
+        Sprites.Where(entry => entry.Key.StartsWith("icon_", StringComparison.Ordinal)).ToDictionary();
+
     public static Sprite Named(string name) =>
         Sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no drawing {name}.svg.");
 

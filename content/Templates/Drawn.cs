@@ -1,0 +1,15 @@
+namespace Tolvane.Content.Templates;
+
+/// <summary>Objects that do nothing but show a drawing.</summary>
+internal static class Drawn
+{
+    public static SpriteView View(string drawing, int order, Vector2 at = default, float rotation = 0) =>
+        new SceneObject(drawing) { LocalPosition = at, LocalRotation = rotation }
+            .Add(new SpriteView(Art.Named(drawing)) { SortingOrder = order });
+
+    public static SceneObject Piece(string drawing, int order, Vector2 at = default, float rotation = 0) =>
+        View(drawing, order, at, rotation).Object;
+
+    /// <summary>One of several drawings, so that things of a kind do not all look alike.</summary>
+    public static string AnyOf(params string[] drawings) => drawings[Rng.Range(0, drawings.Length)];
+}

@@ -1,0 +1,106 @@
+using Tolvane.Content.Audio;
+using Tolvane.Content.Effects;
+using Tolvane.Game.Gameplay.Players.Items;
+
+namespace Tolvane.Content.Templates;
+
+/// <summary>What a player can hold or wear, by the names that the catalogue uses. Forward is up; the body's radius is 0.45.</summary>
+internal static class HeldItemTemplates
+{
+    private static readonly Vector2 RightHand = new(0.34f, 0.42f);
+    private static readonly Vector2 LeftHand = new(-0.34f, 0.42f);
+
+    public static Dictionary<string, Template> All(Sounds sounds)
+    {
+        Dictionary<string, Template> templates = new() { ["fists"] = new(() => Fists(sounds)) };
+        Add(Tiers("axe"), name => Swung(name, sounds, reach: 1.5f));
+        Add(Tiers("pickaxe"), name => Swung(name, sounds, reach: 1.5f));
+        Add(Tiers("sword"), name => Swung(name, sounds, reach: 1.75f));
+        Add(Tiers("spear"), name => Spear(name, sounds));
+        Add(["short_bow", "long_bow"], name => Bow(name, sounds));
+        Add(["wood_shield", "iron_shield"], Shield);
+        Add(["berries", "berry_tart"], Food);
+        Add(["wood_helmet", "iron_helmet", "cobalt_helmet"], name => Drawn.Piece($"worn_{name}", DrawOrder.Helmet));
+        return templates;
+
+        void Add(string[] names, Func<string, SceneObject> build) =>
+            Array.ForEach(names, name => templates.Add(name, new Template(() => build(name))));
+    }
+
+    private static string[] Tiers(string kind) => [$"wood_{kind}", $"stone_{kind}", $"iron_{kind}", $"cobalt_{kind}"];
+
+    private static SceneObject Fists(Sounds sounds)
+    {
+        var (right, left) = (Hand(RightHand), Hand(LeftHand));
+        return new SceneObject("fists").WithChildren(right, left).With(new FistsController(
+            CircleAhead(reach: 1.2f, duration: 0.5f),
+            sounds.Punch,
+            Moving(right, to: new Vector2(0.1f, 1), rotation: 25),
+            Moving(left, to: new Vector2(-0.1f, 1), rotation: -25),
+            new Curve((0, 0), (0.2f, 0.25f), (0.65f, 0.5f), (1, 1))));
+    }
+
+    /// <summary>The arm turns about the middle of the body, carrying the hand and the weapon across the front.</summary>
+    private static SceneObject Swung(string name, Sounds sounds, float reach)
+    {
+        var grip = new Vector2(0.38f, 0.42f);
+        var arm = new SceneObject("Arm") { LocalRotation = -18 }.WithChildren(Held(name, grip, rotation: -24), Hand(grip));
+        var trail = Drawn.View("swoosh", DrawOrder.Trail);
+        trail.SetAlpha(0);
+        trail.Object.LocalScale = new Vector2(reach / 1.55f);
+        return new SceneObject(name)
+            .WithChildren(arm, Hand(new Vector2(-0.46f, 0.26f)), trail.Object.With(new SwingTrail(arm)))
+            .With(new SwungMeleeMeleeWeaponController(
+                CircleAhead(reach, duration: 0.34f), sounds.Swing, Moving(arm, to: new Vector2(0, 0.06f), rotation: 52)));
+    }
+
+    private static SceneObject Spear(string name, Sounds sounds)
+    {
+        var grip = new Vector2(0.5f, 0.16f);
+        var (hand, spear) = (Hand(grip), Held(name, grip, rotation: 5));
+        return new SceneObject(name).WithChildren(spear, hand, Hand(LeftHand)).With(new SpearWeaponController(
+            new MeleeStrike(Radius: 0.3f, ForwardDistance: 3, SideOffset: 0.16f, Layers.Hittable, Duration: 0.5f),
+            sounds.Thrust,
+            Moving(hand, to: new Vector2(0.26f, 0.78f), rotation: 10),
+            Moving(spear, to: new Vector2(0.22f, 1.18f), rotation: 5),
+            attackDuration: 0.36f,
+            attackPause: 0.5f,
+            attackReturnDuration: 0.6f,
+            attackChecks: 3));
+    }
+
+    private static SceneObject Bow(string name, Sounds sounds)
+    {
+        var grip = new Vector2(0, 0.72f);
+        var nock = new SceneObject("Nock") { LocalPosition = new Vector2(0, 1.17f) };
+        return new SceneObject(name)
+            .WithChildren(Held(name, grip), Hand(grip + new Vector2(-0.1f, -0.03f)), Hand(new Vector2(0.14f, 0.44f)), nock)
+            .With(new BowController(sounds.Bow, Projectiles.Arrow, nock));
+    }
+
+    private static SceneObject Shield(string name) => new SceneObject(name)
+        .WithChildren(Hand(LeftHand), Hand(RightHand), Drawn.Piece($"held_{name}", DrawOrder.Helmet, new Vector2(0, 0.62f)))
+        .With(new ShieldController());
+
+    private static SceneObject Food(string name)
+    {
+        var hands = new SceneObject("Hands")
+            .WithChildren(Held(name, new Vector2(0, 0.66f)), Hand(new Vector2(-0.24f, 0.56f)), Hand(new Vector2(0.24f, 0.56f)));
+        return new SceneObject(name).WithChildren(hands).With(new FoodController(), new Munching(hands));
+    }
+
+    /// <summary>The circle from just clear of the holder's own body out to the weapon's reach, so that a miss costs no wear.</summary>
+    private static MeleeStrike CircleAhead(float reach, float duration)
+    {
+        const float Near = PlayerTemplates.Radius + 0.03f;
+        return new MeleeStrike((reach - Near) / 2, (reach + Near) / 2, SideOffset: 0, Layers.Hittable, duration);
+    }
+
+    private static Motion Moving(SceneObject piece, Vector2 to, float rotation) =>
+        new(piece, piece.LocalPosition, piece.LocalRotation, to, rotation);
+
+    private static SceneObject Hand(Vector2 at) => Drawn.Piece("hand", DrawOrder.Hand, at);
+
+    private static SceneObject Held(string name, Vector2 grip, float rotation = 0) =>
+        Drawn.Piece($"held_{name}", DrawOrder.HeldItem, grip, rotation);
+}

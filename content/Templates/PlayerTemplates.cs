@@ -1,0 +1,46 @@
+using Tolvane.Content.Effects;
+using Tolvane.Game.Gameplay.Players.Bots;
+using Tolvane.Game.Gameplay.Players.Bots.Configuration;
+using Tolvane.Game.Gameplay.Players.LocalPlayer;
+using Tolvane.Game.Gameplay.Players.Sounds;
+
+namespace Tolvane.Content.Templates;
+
+/// <summary>The local player and the bot. Their components wake, and begin each life, in the order given here.</summary>
+internal static class PlayerTemplates
+{
+    public const float Radius = 0.45f;
+
+    public static Template<PlayerData> LocalPlayer(Wiring assets) => new(() =>
+        Player(assets, "body_local", Color.Hex(0xffd66b), new PlayerData(), rig => [new LocalPlayerController(rig)])
+            .WithChildren(Drawn.Piece("local_ring", DrawOrder.Ring)));
+
+    public static Template<BotData> Bot(Wiring assets) => new(() => Player(
+        assets,
+        Drawn.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
+        Color.Hex(0xf6ecd4),
+        new BotData(),
+        rig => [new BotConfigurationController(assets.Values.Bots), new BotBehavior(rig)]));
+
+    private static SceneObject Player(
+        Wiring assets, string drawing, Color nameColor, PlayerData record, Func<PlayerRig, Component[]> control)
+    {
+        var body = Drawn.View(drawing, DrawOrder.Body);
+        var hands = new SceneObject("Hands").Add(new PlayerItemHolder());
+        var head = new SceneObject("Head").Add(new PlayerHelmetHolder());
+        var rigidBody = new RigidBody { CollidesWith = Layers.Solid };
+        var sparks = Particles.Emitter(Particles.Sparks);
+        var (configuration, sounds) = (assets.Values.Player, assets.Sounds);
+
+        return new SceneObject("Player") { Layer = Layers.Player }
+            .With(new CircleCollider(Radius), rigidBody)
+            .With(new PlayerInventory(), new PlayerScore(), new PlayerHealth(assets.Spawner, configuration), record)
+            .With(control(new PlayerRig(configuration, hands, head, body.Object, rigidBody)))
+            .With(new TakeDamageSound(sounds.HurtLocal, sounds.Hurt), new FootstepsSound(configuration, assets.Footsteps, sounds.Footstep))
+            .With(sparks, new HurtLook(body, sparks))
+            .WithChildren(
+                Drawn.Piece("shadow", DrawOrder.Shadow, new Vector2(0.07f, -0.08f)),
+                body.Object.WithChildren(hands.Object, head.Object),
+                Nameplate.Build(nameColor));
+    }
+}

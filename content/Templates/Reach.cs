@@ -1,0 +1,18 @@
+using Tolvane.Game.Gameplay.Interactable;
+
+namespace Tolvane.Content.Templates;
+
+/// <summary>What everything has that the local player can walk up to and use.</summary>
+internal static class Reach
+{
+    public static LocalPlayerProximityInteractable Of(float distance) => new(distance);
+
+    /// <summary>The ring that shows around a thing of this radius while it is the nearest.</summary>
+    public static SceneObject Highlight(float radius)
+    {
+        var ring = Drawn.View("highlight_ring", DrawOrder.Ring);
+        (ring.Enabled, ring.Color) = (false, Color.White with { A = 0 });
+        ring.Object.LocalScale = new Vector2(radius + 0.35f);
+        return ring.Object.With(new InteractableHighlight());
+    }
+}
