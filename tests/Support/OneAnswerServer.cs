@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Tolvane.Tests.Support;
 
-/// <summary>A web server on this machine that sends one caller a fixed text, and then keeps the line open in silence.</summary>
+/// <summary>A local web server that sends one caller a fixed text, and then keeps the line open in silence.</summary>
 public sealed class OneAnswerServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);

@@ -1,6 +1,6 @@
 namespace Tolvane.Engine.Services.Local;
 
-/// <summary>The log and the crash reporter in one: all is shown on the console, and errors are also kept in a file.</summary>
+/// <summary>The log and the crash reporter in one: all goes to the console, and errors also to a file.</summary>
 public sealed class ErrorLog(DataFolder folder, TextWriter console) : ILog, ICrashReporter
 {
     public const string FileName = "crashes.log";

@@ -18,7 +18,12 @@ public sealed class FileAnalytics(DataFolder folder) : IAnalytics
             values[parameter.Name] = RollingFile.Shorten(parameter.Value ?? string.Empty, MaxValueLength);
         }
 
-        Dictionary<string, object> line = new() { ["time"] = DateTime.UtcNow, ["event"] = name, ["parameters"] = values };
+        Dictionary<string, object> line = new()
+        {
+            ["time"] = DateTime.UtcNow,
+            ["event"] = name,
+            ["parameters"] = values,
+        };
         if (_userId is not null)
         {
             line["user_id"] = _userId;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Tolvane.Engine.Services.Local;
 
-/// <summary>Preferences that are saved to a file shortly after a change, away from the frame loop, and at exit.</summary>
+/// <summary>Preferences that are saved to a file soon after a change, away from the frame loop, and at exit.</summary>
 public sealed class FilePreferences : MemoryPreferences, IDisposable
 {
     public const string FileName = "preferences.json";
@@ -80,9 +80,9 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
                 Entries[key] = value;
             }
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            log.Error($"{path} is damaged, and is set aside as {FileName}.damaged. {exception.Message}");
+            log.Error($"{path} is damaged, and is set aside as {FileName}.damaged. {failure.Message}");
             _folder.TryWrite(FileName, damaged => File.Move(damaged, damaged + ".damaged", overwrite: true));
         }
     }

@@ -8,7 +8,7 @@ public sealed class LocalServices : IDisposable
     private readonly FilePreferences _preferences;
 
     /// <param name="path">The folder.</param>
-    /// <param name="remoteSource">A file or web address; with none, the folder's own file serves if it is there.</param>
+    /// <param name="remoteSource">A file or web address; with none, the folder's own file serves, if any.</param>
     /// <param name="version">The application's version.</param>
     /// <param name="links">What opens links.</param>
     /// <param name="console">Where messages are shown.</param>

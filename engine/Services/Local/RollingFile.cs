@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tolvane.Engine.Services.Local;
 
-/// <summary>A file of entries that stays small: when it is full it replaces its ".old" twin and starts afresh.</summary>
+/// <summary>A file of entries that stays small: when full, it replaces its ".old" twin and starts afresh.</summary>
 public sealed class RollingFile(DataFolder folder, string name)
 {
     public const int MaxBytes = 1 << 20;

@@ -3,7 +3,8 @@ namespace Tolvane.Tests.Engine.Services;
 /// <summary>Files that hold no usable JSON object, by what is wrong with them.</summary>
 public static class BadJson
 {
-    public static TheoryData<string> Kinds => ["empty", "binary", "truncated", "list", "half a character", "deep", "huge"];
+    public static TheoryData<string> Kinds =>
+        ["empty", "binary", "truncated", "list", "half a character", "deep", "huge"];
 
     public static byte[] Of(string kind) => kind == "binary"
         ? [.. "{\"a\":\""u8, 0xFF, 0xC0, .. "\"}"u8]

@@ -96,7 +96,8 @@ public sealed class LocalServicesTests : IDisposable
         }
 
         Assert.Contains("event_199", _folder.Read("analytics.jsonl"));
-        Assert.InRange(new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length), 0, 2 * RollingFile.MaxBytes);
+        var bytes = new DirectoryInfo(_folder.Path).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, 0, 2 * RollingFile.MaxBytes);
     }
 
     [Fact]

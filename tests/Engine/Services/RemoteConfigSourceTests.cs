@@ -13,7 +13,8 @@ public sealed class RemoteConfigSourceTests : IDisposable
     [Fact]
     public async Task A_file_is_fetched_on_the_spot_and_its_values_show_once_activated()
     {
-        var file = _folder.Write("r.json", "\uFEFF" + """{"text":"{\"a\":1}","record":{"a":1.50},"when":"2020-01-01"}""");
+        var file = _folder.Write(
+            "r.json", "\uFEFF" + """{"text":"{\"a\":1}","record":{"a":1.50},"when":"2020-01-01"}""");
         var remote = new RemoteConfigSource(file, _log);
 
         Assert.True(remote.FetchAsync(TimeSpan.Zero).IsCompletedSuccessfully);
