@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace Tolvane.Desktop.Drawing;
+
+/// <summary>Pixels of four bytes each (red, green, blue, opacity), in rows from the top.</summary>
+internal sealed class Bitmap(int width, int height)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    public uint[] Pixels { get; } = new uint[width * height];
+
+    /// <summary>A larger bitmap with this one inset from the top left, its edges continued to the sides.</summary>
+    public Bitmap Extended(int inset, int newWidth, int newHeight)
+    {
+        var extended = new Bitmap(newWidth, newHeight);
+        for (var y = 0; y < newHeight; y++)
+        {
+            var source = Row(Math.Clamp(y - inset, 0, height - 1));
+            var row = extended.Row(y);
+            row[..inset].Fill(source[0]);
+            source.CopyTo(row[inset..]);
+            row[(inset + width)..].Fill(source[^1]);
+        }
+
+        return extended;
+    }
+
+    /// <summary>Half as wide and half as high, each pixel the mean of four.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Bitmap Halved()
+    {
+        var half = new Bitmap(width / 2, height / 2);
+        for (var y = 0; y < half.Height; y++)
+        {
+            Span<uint> upper = Row(2 * y), lower = Row((2 * y) + 1), row = half.Row(y);
+            for (var x = 0; x < row.Length; x++)
+            {
+                row[x] = Mean(upper[2 * x], upper[(2 * x) + 1], lower[2 * x], lower[(2 * x) + 1]);
+            }
+        }
+
+        return half;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        // Two channels at a time, with a free byte between them for the carry.
+        const uint Mask = 0x00FF00FF, Rounding = 0x00020002;
+        var even = (a & Mask) + (b & Mask) + (c & Mask) + (d & Mask) + Rounding;
+        var odd = ((a >> 8) & Mask) + ((b >> 8) & Mask) + ((c >> 8) & Mask) + ((d >> 8) & Mask) + Rounding;
+        return ((even >> 2) & Mask) | (((odd >> 2) & Mask) << 8);
+    }
+
+    private Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
+}

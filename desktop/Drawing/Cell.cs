@@ -1,0 +1,85 @@
+namespace Tolvane.Desktop.Drawing;
+
+/// <summary>A sprite's place on a sheet: its pixels, and around them a gutter that keeps the neighbours out.</summary>
+internal sealed class Cell
+{
+    /// <summary>The full size and three halvings.</summary>
+    public const int Levels = 4;
+
+    /// <summary>One pixel of the smallest level. Cells lie on this grid, so that no level mixes two of them.</summary>
+    private const int Grid = 1 << (Levels - 1);
+
+    /// <summary>Pixels per unit of the drawing: what the screens need at 2560 x 1440.</summary>
+    private const float Density = 2;
+
+    /// <summary>Patterns are large and lie in the world, which is shown at half the scale of the screens.</summary>
+    private const float PatternDensity = 1.1f;
+
+    private const int LongestSharedSide = 1400;
+
+    private readonly Sprite _sprite;
+    private readonly int _gutter;
+    private readonly int _pictureWidth;
+    private readonly int _pictureHeight;
+    private Lazy<Bitmap[]>? _levels;
+
+    public Cell(Sprite sprite)
+    {
+        _sprite = sprite;
+        _gutter = sprite.Repeats ? 0 : Grid;
+        var size = sprite.Bounds.Size * Sprite.DrawingUnits * (sprite.Repeats ? PatternDensity : Density);
+        size *= Math.Min(1, (Sheet.LongestSide - (2 * Grid)) / Math.Max(size.X, size.Y));
+        (_pictureWidth, _pictureHeight) = (Side(size.X), Side(size.Y));
+        _levels = new Lazy<Bitmap[]>(Rasterise);
+
+        int Side(float length) => sprite.Repeats ? OnGrid((int)length) : Math.Max(1, (int)MathF.Round(length));
+    }
+
+    public Sheet Sheet { get; private set; } = null!;
+
+    public int X { get; private set; }
+
+    public int Y { get; private set; }
+
+    public int Width => OnGrid(_pictureWidth) + (2 * _gutter);
+
+    public int Height => OnGrid(_pictureHeight) + (2 * _gutter);
+
+    public bool NeedsOwnSheet => _sprite.Repeats || Math.Max(Width, Height) > LongestSharedSide;
+
+    /// <summary>Whether <see cref="TakeLevels"/> has pixels to give without waiting.</summary>
+    public bool IsWaiting => _levels is { IsValueCreated: true };
+
+    public void PlaceOn(Sheet sheet, int x, int y) => (Sheet, X, Y) = (sheet, x, y);
+
+    /// <summary>Where a point of the sprite, (0, 0) being its lower-left corner, lies on the sheet.</summary>
+    public Vector2 OnSheet(Vector2 point) => new(
+        (X + _gutter + (point.X * _pictureWidth)) / Sheet.Width,
+        (Y + _gutter + ((1 - point.Y) * _pictureHeight)) / Sheet.Height);
+
+    /// <summary>Makes the pixels ahead of their use. Any thread may call it.</summary>
+    public void Prepare() => _ = _levels?.Value;
+
+    /// <summary>Gives the pixels away, the largest level first; after that there are none.</summary>
+    public Bitmap[] TakeLevels()
+    {
+        var levels = _levels?.Value ?? [];
+        _levels = null;
+        return levels;
+    }
+
+    private static int OnGrid(int length) => (length + Grid - 1) / Grid * Grid;
+
+    private Bitmap[] Rasterise()
+    {
+        var picture = Rasteriser.Draw(_sprite, _pictureWidth, _pictureHeight);
+        var levels = new Bitmap[Levels];
+        levels[0] = _gutter == 0 ? picture : picture.Extended(_gutter, Width, Height);
+        for (var level = 1; level < Levels; level++)
+        {
+            levels[level] = levels[level - 1].Halved();
+        }
+
+        return levels;
+    }
+}

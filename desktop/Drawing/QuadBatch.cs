@@ -1,0 +1,65 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tolvane.Desktop.Drawing;
+
+/// <summary>Gathers quads that follow each other on one texture, and draws them in one call.</summary>
+internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
+{
+    private const int MostQuads = 2048;
+
+    private static readonly short[] Indices =
+    [
+        .. from quad in Enumerable.Range(0, MostQuads)
+           from corner in new[] { 0, 1, 2, 2, 1, 3 }
+           select (short)((4 * quad) + corner),
+    ];
+
+    private readonly SpriteEffect _effect = new(device);
+    private readonly VertexPositionColorTexture[] _corners = new VertexPositionColorTexture[4 * MostQuads];
+    private int _quads;
+    private Texture2D? _texture;
+    private SamplerState? _sampler;
+
+    /// <param name="texture">What is shown.</param>
+    /// <param name="sampler">How it is read.</param>
+    /// <param name="source">From the texture's point at the quad's lower left to the one at its upper right.</param>
+    /// <param name="placement">Takes the unit square to pixels from the lower left of the window.</param>
+    /// <param name="tint">Multiplied into the texture.</param>
+    public void Add(Texture2D texture, SamplerState sampler, Rect source, in Matrix3x2 placement, Color tint)
+    {
+        if (texture != _texture || sampler != _sampler || _quads == MostQuads)
+        {
+            Flush();
+            (_texture, _sampler) = (texture, sampler);
+        }
+
+        var opacity = Math.Clamp(tint.A, 0, 1);
+        var color = new Xna.Color(tint.R * opacity, tint.G * opacity, tint.B * opacity, opacity);
+        var height = device.Viewport.Height;
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new Vector2(i % 2, i / 2);
+            var position = Vector2.Transform(corner, placement);
+            _corners[(4 * _quads) + i] = new VertexPositionColorTexture(
+                new Xna.Vector3(position.X, height - position.Y, 0), color, source.Min + (corner * source.Size));
+        }
+
+        _quads++;
+    }
+
+    public void Flush()
+    {
+        if (_quads == 0)
+        {
+            return;
+        }
+
+        _effect.CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = _texture;
+        device.SamplerStates[0] = _sampler;
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _corners, 0, 4 * _quads, Indices, 0, 2 * _quads);
+        _quads = 0;
+    }
+
+    public void Dispose() => _effect.Dispose();
+}

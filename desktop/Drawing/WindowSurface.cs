@@ -1,0 +1,78 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Tolvane.Desktop.Drawing;
+
+/// <summary>The window as something for the engine to draw on.</summary>
+internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : IDrawSurface, IDisposable
+{
+    private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly QuadBatch _batch = new(device);
+    private readonly SpriteTextures _textures = new(device, artwork);
+    private readonly Typeface _plain = new(device, "fonts/plain");
+    private readonly Typeface _bold = new(device, "fonts/bold");
+
+    public void BeginFrame()
+    {
+        _textures.UploadWhatIsReady();
+        _plain.Trim();
+        _bold.Trim();
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _clipping;
+        Clip(null);
+    }
+
+    public void EndFrame() => _batch.Flush();
+
+    public void Clear(Color color)
+    {
+        _batch.Flush();
+        device.Clear(ClearOptions.Target, new Xna.Color(color.R, color.G, color.B), 0, 0);
+    }
+
+    public void DrawQuad(Sprite? sprite, Rect region, in Matrix3x2 placement, Color tint)
+    {
+        if (tint.A <= 0)
+        {
+            return;
+        }
+
+        var cell = artwork.CellOf(sprite);
+        var sampler = sprite is { Repeats: true } ? Samplers.ForPattern(region) : Samplers.Clamped;
+        var source = Rect.Between(cell.OnSheet(region.Min), cell.OnSheet(region.Max));
+        _batch.Add(_textures.Holding(cell), sampler, source, placement, tint);
+    }
+
+    public void DrawText(string text, Vector2 leftMiddle, in TextStyle style)
+    {
+        var typeface = style.Bold ? _bold : _plain;
+        if (style.Outline is { } outline)
+        {
+            typeface.Draw(_batch, text, leftMiddle, style.Size, outline, asOutline: true);
+        }
+
+        typeface.Draw(_batch, text, leftMiddle, style.Size, style.Color, asOutline: false);
+    }
+
+    public float MeasureText(string text, in TextStyle style) =>
+        (style.Bold ? _bold : _plain).Measure(text, style.Size);
+
+    public void Clip(Rect? area)
+    {
+        _batch.Flush();
+        var window = new Vector2(device.Viewport.Width, device.Viewport.Height);
+        var min = Vector2.Clamp(Vector2.Round(area?.Min ?? Vector2.Zero), Vector2.Zero, window);
+        var max = Vector2.Clamp(Vector2.Round(area?.Max ?? window), min, window);
+        device.ScissorRectangle = new Xna.Rectangle(
+            (int)min.X, (int)(window.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    public void Dispose()
+    {
+        _bold.Dispose();
+        _plain.Dispose();
+        _textures.Dispose();
+        _batch.Dispose();
+        _clipping.Dispose();
+    }
+}

@@ -1,0 +1,46 @@
+using Tolvane.Desktop.Drawing;
+
+namespace Tolvane.Desktop.Platform;
+
+/// <summary>The desktop that the window is shown on.</summary>
+internal static class Display
+{
+    private const int IconSize = 128;
+
+    /// <exception cref="NoWindowException">There is no display, or it has no OpenGL.</exception>
+    public static void Connect()
+    {
+        // Looking for a Wayland desktop that is not there prints complaints of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
+        LinuxLibraries.HushDisplay();
+        Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+
+        // These drivers are what SDL falls back on, and the game would run unseen.
+        if (Sdl.InitSubSystem(Sdl.Video) < 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+        {
+            throw NoWindowException.NoDisplay();
+        }
+
+        if (Sdl.LoadOpenGL(null) < 0)
+        {
+            throw NoWindowException.NoOpenGL();
+        }
+    }
+
+    /// <summary>Gives the window its icon and its smallest size.</summary>
+    public static unsafe void Dress(nint window, Sprite icon)
+    {
+        Sdl.SetWindowMinimumSize(window, WindowSize.ShortestSide, WindowSize.ShortestSide);
+        fixed (uint* pixels = Rasteriser.Draw(icon, IconSize, IconSize, premultiplied: false).Pixels)
+        {
+            var surface = Sdl.CreateSurface(pixels, IconSize, IconSize, 32, IconSize * sizeof(uint), Sdl.RgbaBytes);
+            Sdl.SetWindowIcon(window, surface);
+            Sdl.FreeSurface(surface);
+        }
+    }
+}

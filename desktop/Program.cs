@@ -1,0 +1,3 @@
+using Tolvane.Desktop;
+
+return CommandLine.Run(args, Launcher.Play);
