@@ -1,13 +1,44 @@
-using Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
+using Tolvane.Content.Screens.Kit;
+using Tolvane.Framework.UI.Elements;
+using Tolvane.Game.Gameplay.Buildings.UI;
+using static Tolvane.Content.Screens.Kit.Widgets;
 
 namespace Tolvane.Content.Screens;
 
-/// <summary>The screens of the match.</summary>
+/// <summary>The screens of the match, from back to front.</summary>
 internal static class MatchScreens
 {
     public static SceneObject Build(Wiring assets)
     {
-        var root = new SceneObject("Match screens");
-        return root.With(new UI_GameplayInputArea(root.Add(new PointerEvents())));
+        var buttons = new Buttons(assets.Sounds.Click);
+        return RootCanvas("Match screens").WithChildren(
+            Box("Safe area", At.Fill(), new SafeArea()).WithChildren(
+                Hud.Build(assets, buttons),
+                StorageScreens.Backpack(assets, buttons),
+                StorageScreens.Chest(assets, buttons),
+                StorageScreens.Furnace(assets, buttons),
+                StorageScreens.Bag(assets, buttons),
+                new CraftingScreen(assets, buttons).Build()),
+            Placement(assets, buttons),
+            RestartScreen.Build(assets, buttons));
+    }
+
+    private static SceneObject Placement(Wiring assets, Buttons buttons)
+    {
+        // The drag area places this by its middle, counting from the lower-left corner of the screen.
+        var hanging = new LayoutRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, SizeDelta = new(176, 96) };
+        SceneObject Choice(string name, LayoutRect place, ButtonColor color, string glyph) =>
+            buttons.Push(name, place, color, Picture(glyph, At.Size(36, 36), Theme.Cream));
+
+        return Panel("Placement", assets.States.Placement)
+            .With(new Image { Color = Color.Clear }, new UI_BuildingDragArea(hanging))
+            .WithChildren(
+                Patch("Hint", At.Top(0, Theme.Margin, 470, 52), "ui_plate", Theme.Glass).Object.WithChildren(
+                    Caption("Drag to find a free spot, then confirm", At.Fill(8), Theme.BodyText)),
+                Box("Choices", hanging).WithChildren(
+                    Choice("Cancel", At.Left(8, -4, 76, 68), ButtonColor.Red, "ui_close")
+                        .With(new UIButton_BuildingCancel()),
+                    Choice("Confirm", At.Right(8, -4, 76, 68), ButtonColor.Green, "ui_check")
+                        .With(new UIButton_BuildingConfirm(assets.Sounds.Craft))));
     }
 }

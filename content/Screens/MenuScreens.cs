@@ -1,7 +1,81 @@
+using Tolvane.Content.Screens.Kit;
+using Tolvane.Framework.UI.Elements;
+using Tolvane.Game.MainMenu;
+using static Tolvane.Content.Screens.Kit.Widgets;
+
 namespace Tolvane.Content.Screens;
 
-/// <summary>The screens of the first scene.</summary>
+/// <summary>The screens of the first scene: loading and the main menu, over one backdrop.</summary>
 internal static class MenuScreens
 {
-    public static SceneObject Build(Wiring assets) => new("Menu screens");
+    public static SceneObject Build(Wiring assets) => RootCanvas("Menu screens").WithChildren(
+        Box("Backdrop", At.Fill(), new Image(Art.Named("title_scene")) { Fit = ImageFit.Cover }),
+        Picture("logo", At.Centre(0, 190, 680, 170)).With(new Bobbing(height: 4, seconds: 5)),
+        Box("Safe area", At.Fill(), new SafeArea()).WithChildren(
+            Loading(assets),
+            MainMenu(assets, new Buttons(assets.Sounds.Click))));
+
+    private static SceneObject Loading(Wiring assets) => Panel("Loading", assets.States.Loading).WithChildren(
+        Plate("Progress", At.Centre(0, -20, 240, 64), Theme.Glass).WithChildren(
+        [
+            Caption("Loading", At.Left(24, 0, 124, 40), Theme.HeadingText),
+            .. Enumerable.Range(0, 3).Select(dot =>
+                Patch("Dot", At.Left(158 + (dot * 20), -3, 13, 13), "ui_bar", Theme.Amber).Object
+                    .With(new Bobbing(height: 5, seconds: 0.9f, lag: dot * 0.15f))),
+        ]));
+
+    private static SceneObject MainMenu(Wiring assets, Buttons buttons) =>
+        Panel("Main menu", assets.States.MainMenu).WithChildren(
+            NameField(At.Centre(0, 30, 340, 62)).With(new UI_UsernameField(assets.Values.Username)),
+            buttons.Worded("Play", At.Centre(0, -60, 340, 92), ButtonColor.Amber, "Play", Theme.TitleText)
+                .With(new UI_PlayButton()),
+            Controls(At.Bottom(0, Theme.Margin, 660, 52)),
+            Plate("Volume", At.BottomLeft(Theme.Margin, Theme.Margin, 256, 52), Theme.Glass).WithChildren(
+                Picture("ui_speaker", At.Left(14, 0, 30, 30), Theme.Cream),
+                VolumeSlider(At.Inset(48, 0, 6, 0)).With(new UI_FloatSlider(assets.Values.Volume))),
+            buttons.Worded("Contact", At.BottomRight(148, Theme.Margin, 124, 52), ButtonColor.Slate, "Contact", Theme.BodyText)
+                .With(new UIButton_ContactUs(assets.Values.ContactAddress)),
+            buttons.Worded("Privacy", At.BottomRight(Theme.Margin, Theme.Margin, 124, 52), ButtonColor.Slate, "Privacy", Theme.BodyText)
+                .With(new UIButton_PrivacyPolicy(assets.Values.PrivacyLink)));
+
+    private static SceneObject NameField(LayoutRect place)
+    {
+        var ring = Patch("Ring", At.Fill(2), "ui_ring", Color.Clear);
+        var line = new EditableLine { Size = 26, Color = Theme.Cream, Placeholder = "Your name" };
+        void Dress(ControlState state) => ring.Color = state switch
+        {
+            ControlState.Pressed => Theme.Amber,
+            ControlState.Hovered => Theme.Muted,
+            _ => Color.Clear,
+        };
+
+        return Frame("Name field", place)
+            .With(new TextField(line) { Look = Dress })
+            .WithChildren(ring.Object, Box("Text", At.Inset(22, 0, 22, 2), line));
+    }
+
+    private static SceneObject VolumeSlider(LayoutRect place)
+    {
+        var filled = At.Fill();
+        var knob = Picture("ui_handle", At.Right(-15, 0, 30, 30));
+        void Dress(ControlState state) => knob.LocalScale = new(state == ControlState.Normal ? 1 : 1.15f);
+
+        return Sensor("Volume slider", place).With(new Slider(filled) { Look = Dress }).WithChildren(
+            Patch("Track", At.Inset(20, 20, 20, 20), "ui_bar", Color.Hex(0x456274)).Object.WithChildren(
+                Patch("Fill", filled, "ui_bar", Theme.Amber).Object.WithChildren(knob)));
+    }
+
+    private static SceneObject Controls(LayoutRect place)
+    {
+        SceneObject Does(string what, float width) =>
+            Caption(what, At.Size(width, 32), Theme.BodyText, align: TextAlignment.Left);
+        SceneObject Space(float width) => Box("Space", At.Size(width, 0));
+
+        return Plate("Controls", place, Theme.Glass).WithChildren(Row("Line", At.Fill(), 3, alignment: 0.5f).WithChildren(
+        [
+            .. "WASD".Select(key => KeyCap($"{key}", At.Size(30, 32))), Space(4), Does("Move", 88),
+            Picture("ui_mouse", At.Size(32, 34)), Space(2), Does("Aim, hold to attack", 232),
+            KeyCap("E", At.Size(30, 32)), Space(4), Does("Use", 42),
+        ]));
+    }
 }

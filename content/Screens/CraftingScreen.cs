@@ -1,0 +1,91 @@
+using Tolvane.Content.Screens.Kit;
+using Tolvane.Framework.UI.Buttons;
+using Tolvane.Framework.UI.Elements;
+using Tolvane.Framework.UI.Panels;
+using Tolvane.Game.Gameplay.Crafting.UI;
+using Tolvane.Game.Gameplay.Inventories.UI;
+using static Tolvane.Content.Screens.Kit.Widgets;
+
+namespace Tolvane.Content.Screens;
+
+/// <summary>The crafting window: three tabs, each a list with one row to a recipe.</summary>
+internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
+{
+    private const float RowHeight = 78;
+    private const float ResultSize = 64;
+
+    public SceneObject Build()
+    {
+        var states = assets.States;
+        var upgradesTab = Tab("Upgrades", states.UpgradesTab);
+        var nothingToUpgrade = Readout("Nothing to upgrade", At.Size(520, 32), Theme.BodyText, Theme.Muted);
+        nothingToUpgrade.Text = "You carry nothing that can be upgraded.";
+        var started = assets.Channels.SystemsInitialized;
+
+        return Panel("Crafting", states.Crafting).WithChildren(
+            buttons.Window("Crafting", "ui_hammer", At.Centre(0, 44, 700, 568)).WithChildren(
+                Row("Tabs", At.TopLeft(212, 14, 420, 44), 6).With(new UI_UpgradesButtonView(upgradesTab)).WithChildren(
+                    Tab("Items", states.ItemsTab), Tab("Buildings", states.BuildingsTab), upgradesTab),
+                Page("Items", states.ItemsTab, out var items)
+                    .With(new UI_CraftingViewInventoryItems(started, new(ItemRow), items)),
+                Page("Buildings", states.BuildingsTab, out var buildings)
+                    .With(new UI_CraftingViewBuildings(started, new(BuildingRow), buildings)),
+                Page("Upgrades", states.UpgradesTab, out var upgrades)
+                    .With(new UI_CraftingUpgradesView(started, new(UpgradeRow), upgrades, nothingToUpgrade))
+                    .WithChildren(nothingToUpgrade.Object)),
+            Hud.CraftingButton("Put crafting away", buttons, ButtonColor.Amber).With(new UIButton_Close()));
+    }
+
+    private static SceneObject Page(string name, UISubstate tab, out SceneObject rows) =>
+        ScrollingColumn($"{name} page", At.Inset(20, 70, 18, 20), out rows)
+            .With(new Canvas { Enabled = false }, new HitTester(), new UIBehaviour_Substate(tab));
+
+    private static SceneObject Cost()
+    {
+        var icon = Icon("Icon", At.Left(0, 0, 32, 32));
+        var amount = Readout("Amount", At.Inset(36, 0, 0, 0), 19, align: TextAlignment.Left);
+        return Box("Cost", At.Size(80, 32), new UI_ItemEntry(icon, amount)).WithChildren(icon.Object, amount.Object);
+    }
+
+    private static SceneObject WorkbenchSign(LayoutRect place) => Plate("Workbench sign", place, Theme.Well).WithChildren(
+        Picture("icon_workbench", At.Left(8, 0, 42, 42)),
+        Caption("Needs a", At.TopLeft(56, 7, 100, 21), Theme.SmallText, Theme.Muted, TextAlignment.Left),
+        Caption("workbench", At.TopLeft(56, 27, 100, 21), Theme.SmallText, Theme.Muted, TextAlignment.Left));
+
+    private SceneObject Tab(string text, UISubstate tab)
+    {
+        UI_ImageColorSubstateChanger Colored(Color chosen, Color otherwise) =>
+            new(assets.States.Crafting.Substates.ToDictionary(each => each, each => each == tab ? chosen : otherwise));
+
+        return buttons.Flat($"{text} tab", At.Size(134, 44))
+            .With(new Button_SubstateChanger(tab), Colored(Color.Hex(0x456274), Theme.Well))
+            .WithChildren(
+                Patch("Ring", At.Fill(), "ui_ring", Color.Clear).Object.With(Colored(Theme.Amber, Color.Clear)),
+                Caption(text, At.Fill(8), Theme.BodyText));
+    }
+
+    private SceneObject ItemRow() => Recipe(new UI_CraftingInventoryItem(), "Craft", new Button_CraftInventoryItem(), indent: 84)
+        .WithChildren(Slots.Entry("Result", At.Left(8, 0, ResultSize, ResultSize)).With(new UI_InventoryItemCraftSlot()));
+
+    private SceneObject BuildingRow() => Recipe(new UI_CraftingBuilding(), "Build", new Button_CraftBuilding(), indent: 84)
+        .WithChildren(Slots.Entry("Result", At.Left(8, 0, ResultSize, ResultSize)).With(new UI_BuildingCraftSlot()));
+
+    private SceneObject UpgradeRow() => Recipe(new UI_CraftingUpgrade(), "Upgrade", new Button_UpgradeInventoryItem(), indent: 180)
+        .WithChildren(
+            Slots.Entry("Source", At.Left(8, 0, ResultSize, ResultSize)).With(new UI_InventoryItemUpgradeFromSlot()),
+            Picture("ui_arrow", At.Left(76, 0, 24, 24), Theme.Amber),
+            Slots.Entry("Result", At.Left(104, 0, ResultSize, ResultSize)).With(new UI_InventoryItemUpgradeToSlot()));
+
+    /// <summary>What all rows have: the name over the cost, and the button or the sign.</summary>
+    private SceneObject Recipe(UI_CraftingItemBase row, string verb, Component action, float indent)
+    {
+        var button = buttons.Worded(verb, At.Fill(), ButtonColor.Amber, verb, 23).With(action);
+        var sign = WorkbenchSign(At.Fill());
+        var costs = Row("Costs", At.Inset(indent, 40, 176, 6), 6);
+        return Plate("Recipe", At.Band(0, RowHeight), Theme.Raised).With(row).WithChildren(
+            Readout("Name", At.Inset(indent, 8, 176, 40), Theme.BodyText, align: TextAlignment.Left).Object
+                .With(new UI_CraftingItemName()),
+            costs.With(new UI_CraftingItemRequiredItemsView(new(Cost), costs)),
+            Box("Action", At.Right(10, 0, 162, 56), new UI_CraftingButtonView(button, sign)).WithChildren(sign, button));
+    }
+}

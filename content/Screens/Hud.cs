@@ -1,0 +1,125 @@
+using Tolvane.Content.Screens.Kit;
+using Tolvane.Framework.UI.Buttons;
+using Tolvane.Framework.UI.Messaging;
+using Tolvane.Game.Gameplay.Inventories.UI;
+using Tolvane.Game.Gameplay.Leaderboard;
+using Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
+using Tolvane.Game.Gameplay.Players.UI;
+using static Tolvane.Content.Screens.Kit.Widgets;
+
+namespace Tolvane.Content.Screens;
+
+/// <summary>What frames the playfield. It stays usable beside every window.</summary>
+internal static class Hud
+{
+    private const int HotbarSlots = 6;
+    private const int LeaderboardRows = 10;
+    private const float BarHeight = 96;
+    private const float BarBottom = 12;
+
+    public static SceneObject Build(Wiring assets, Buttons buttons)
+    {
+        var states = assets.States;
+        return Panel("Hud", states.Gameplay, states.Backpack, states.Chest, states.Furnace, states.Bag, states.Crafting)
+            .WithChildren(
+                Playfield(),
+                Sticks(assets),
+                Score(),
+                Leaderboard(),
+                MessageList(),
+                Frame("Hotbar", At.Bottom(0, BarBottom, 496, BarHeight)).With(new UI_InventoryHotbar()).WithChildren(
+                    Row("Slots", At.Inset(0, 0, 0, 2), Theme.Gap, alignment: 0.5f)
+                        .WithChildren(Enumerable.Range(1, HotbarSlots).Select(n => Slots.Hotbar($"Hotbar slot {n}")))),
+                BackpackButton("Open backpack", buttons, ButtonColor.Slate).With(new UIButton_ChangeState(states.Backpack)),
+                CraftingButton("Open crafting", buttons, ButtonColor.Slate).With(new UIButton_ChangeState(states.Crafting)),
+                Interact(assets, buttons));
+    }
+
+    /// <summary>The button left of the hotbar. The open backpack lays a lit one over it, which closes it again.</summary>
+    public static SceneObject BackpackButton(string name, Buttons buttons, ButtonColor color) =>
+        BarButton(name, buttons, color, x: -304, "ui_backpack", "Pack");
+
+    /// <summary>The button right of the hotbar, which the open crafting window covers likewise.</summary>
+    public static SceneObject CraftingButton(string name, Buttons buttons, ButtonColor color) =>
+        BarButton(name, buttons, color, x: 304, "ui_hammer", "Craft");
+
+    private static SceneObject BarButton(string name, Buttons buttons, ButtonColor color, float x, string icon, string text) =>
+        buttons.Push(
+            name,
+            At.Bottom(x, BarBottom, 96, BarHeight),
+            color,
+            Picture(icon, At.Top(0, 10, 52, 52)),
+            Caption(text, At.Bottom(0, 5, 84, 24), 19, color == ButtonColor.Amber ? Theme.Outline : Theme.Cream));
+
+    private static SceneObject Playfield()
+    {
+        var presses = new PointerEvents();
+        return Sensor("Playfield", At.Fill()).With(presses, new UI_GameplayInputArea(presses));
+    }
+
+    private static SceneObject Sticks(Wiring assets)
+    {
+        var move = Stick("Move stick", At.BottomLeft(36, 24, 168, 168), "ui_move");
+        var aim = Stick("Aim stick", At.BottomRight(36, 24, 168, 168), "ui_aim");
+        var sticks = Box("Sticks", At.Fill()).WithChildren(
+            move.Object.With(new MoveJoystick(assets.Touch, move)),
+            aim.Object.With(new RotateJoystick(assets.Touch, aim)));
+        return Box("Touch controls", At.Fill(), new UI_MobileInputView(sticks)).WithChildren(sticks);
+    }
+
+    private static Joystick Stick(string name, LayoutRect place, string glyph)
+    {
+        var knob = At.Size(72, 72);
+        return Frame(name, place, "ui_stick")
+            .WithChildren(Picture("ui_knob", knob).WithChildren(Picture(glyph, At.Size(36, 36), Theme.Cream with { A = 0.7f })))
+            .Add(new Joystick(place, knob));
+    }
+
+    private static SceneObject Interact(Wiring assets, Buttons buttons)
+    {
+        var button = buttons.Push(
+            "Interact",
+            At.BottomRight(44, 216, 152, 68),
+            ButtonColor.Amber,
+            KeyCap("E", At.Left(22, 0, 34, 36)),
+            Caption("Use", At.Inset(60, 0, 14, 0), Theme.HeadingText, Theme.Outline));
+        button.With(new UI_InteractButton(assets.Touch)).Active = false;
+        return Box("Interaction", At.Fill(), new UI_InteractButtonView(button)).WithChildren(button);
+    }
+
+    private static SceneObject Score() =>
+        Plate("Score plate", At.TopLeft(Theme.Margin, Theme.Margin, 190, 56), Theme.Glass).WithChildren(
+            Picture("ui_star", At.Left(12, 1, 38, 38)),
+            Readout("Score", At.Inset(58, 0, 12, 0), 30, align: TextAlignment.Left).Object.With(new ScoreText()));
+
+    private static SceneObject Leaderboard()
+    {
+        var rows = new UI_LeaderboardPlayersContainer();
+        return Plate("Leaderboard", At.TopRight(Theme.Margin, Theme.Margin, 256, 294), Theme.Glass)
+            .With(new UI_Leaderboard(rows))
+            .WithChildren(
+                Picture("ui_crown", At.TopLeft(14, 9, 28, 28)),
+                Caption("Leaderboard", At.TopLeft(50, 8, 190, 30), Theme.BodyText, align: TextAlignment.Left),
+                Column("Ranks", At.Inset(8, 44, 14, 10), 0).With(rows)
+                    .WithChildren(Enumerable.Range(1, LeaderboardRows).Select(LeaderboardRow)));
+    }
+
+    private static SceneObject LeaderboardRow(int rank)
+    {
+        var place = Readout("Rank", At.Left(0, 0, 32, 24), Theme.SmallText, align: TextAlignment.Right);
+        var name = Readout("Name", At.Inset(40, 0, 66, 0), Theme.SmallText, align: TextAlignment.Left);
+        var score = Readout("Points", At.Right(0, 0, 62, 24), Theme.SmallText, align: TextAlignment.Right);
+        return Box($"Rank {rank}", At.Band(0, 24), new UI_LeaderboardPlayer(place, name, score, Theme.Cream, Theme.Amber))
+            .WithChildren(place.Object, name.Object, score.Object);
+    }
+
+    private static SceneObject MessageList()
+    {
+        var message = new Template<Label>(() => Rimmed("Message", At.Band(0, 30), 23).Object);
+        var pool = Box("Spare messages", At.Fill());
+        return Box("Messages", At.Bottom(0, 118, 840, 96)).WithChildren(
+            pool,
+            Column("Shown messages", At.Fill(), 0, alignment: 1)
+                .With(new UI_MessagesController(message, pool, fadeDuration: 0.6f, fadeDelay: 2.4f)));
+    }
+}

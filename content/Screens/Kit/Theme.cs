@@ -1,0 +1,34 @@
+namespace Tolvane.Content.Screens.Kit;
+
+/// <summary>The colours and measures that all screens share. Measures are pixels of a 1280 x 720 window.</summary>
+internal static class Theme
+{
+    public const float Margin = 16;
+    public const float Gap = 8;
+
+    public const float SmallText = 17;
+    public const float BodyText = 21;
+    public const float HeadingText = 28;
+    public const float TitleText = 44;
+
+    public static Color Panel { get; } = Color.Hex(0x22303a);
+
+    public static Color Raised { get; } = Color.Hex(0x2e414e);
+
+    public static Color Well { get; } = Color.Hex(0x17222a);
+
+    /// <summary>What lies behind figures that float over the playfield.</summary>
+    public static Color Glass { get; } = Well with { A = 0.72f };
+
+    public static Color Cream { get; } = Color.Hex(0xf6ecd4);
+
+    public static Color Muted { get; } = Color.Hex(0x9db1bb);
+
+    public static Color Amber { get; } = Color.Hex(0xf2b441);
+
+    public static Color Green { get; } = Color.Hex(0x7cc75a);
+
+    public static Color Red { get; } = Color.Hex(0xe0604f);
+
+    public static Color Outline { get; } = Color.Hex(0x2b2530);
+}
