@@ -23,8 +23,12 @@ public static class Nodes
     /// <summary>Succeeds however the node ends.</summary>
     public static Node Try(Node node) => new Reword(node, success: TaskResult.Success, failure: TaskResult.Success);
 
-    /// <summary>Tries the node once in every frame until it succeeds.</summary>
-    public static Node Until(Node node) => new Reword(node, success: TaskResult.Success, failure: TaskResult.Running);
+    /// <summary>Fails however the node ends.</summary>
+    public static Node ThenFail(this Node node) =>
+        new Reword(node, success: TaskResult.Failure, failure: TaskResult.Failure);
+
+    /// <summary>Runs the node again and again until it succeeds.</summary>
+    public static Node Until(Node node) => new Repeat(node, untilSuccess: true);
 
     /// <inheritdoc cref="Repeat"/>
     public static Node Forever(Node node) => new Repeat(node);

@@ -1,6 +1,6 @@
 namespace Tolvane.Engine.BehaviourTrees;
 
-/// <summary>Gives other results for its child's success and failure. Running stands for trying again next tick.</summary>
+/// <summary>Gives other results for its child's success and failure.</summary>
 internal sealed class Reword(Node child, TaskResult success, TaskResult failure) : Decorator(child)
 {
     protected override TaskResult OnTick() => Child.Tick() switch
