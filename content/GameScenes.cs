@@ -1,3 +1,4 @@
+using Tolvane.Content.Bots;
 using Tolvane.Content.Effects;
 using Tolvane.Content.Screens;
 using Tolvane.Content.Templates;
@@ -23,6 +24,7 @@ internal static class GameScenes
         MainCamera().With(new CameraFollow()),
         new SceneObject("Desk controls").With(new DeskControls(assets.Desk, assets.Touch)),
         new SceneObject("Coastline").With(new Coastline(assets.Channels.SystemsInitialized)),
+        BotMind.Navigation(),
         new SceneObject("Match").With(new GameInitializer(assets.Initializer)),
         MatchScreens.Build(assets),
     ];

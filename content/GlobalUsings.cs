@@ -1,3 +1,4 @@
+global using Tolvane.Engine.BehaviourTrees;
 global using Tolvane.Engine.Canvas;
 global using Tolvane.Engine.Graphics;
 global using Tolvane.Engine.Maths;

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Tolvane.Content.Audio;
+using Tolvane.Content.Bots;
 using Tolvane.Content.Templates;
 using Tolvane.Framework.Analytics;
 using Tolvane.Framework.Core.Interfaces;
@@ -13,6 +14,7 @@ using Tolvane.Game.Gameplay.Interactable;
 using Tolvane.Game.Gameplay.Inventories.Dropped;
 using Tolvane.Game.Gameplay.Leaderboard;
 using Tolvane.Game.Gameplay.Map.Positions;
+using Tolvane.Game.Gameplay.Players.Bots.Bases;
 using Tolvane.Game.Gameplay.Players.LocalPlayer;
 using Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
 using Tolvane.Game.Gameplay.Players.Sounds;
@@ -63,6 +65,7 @@ public sealed class Wiring
             Add(new MapSystem(Values.CameraSize, map)),
             Add(new LocalPlayerBuildingSystem(Channels.PlayerDied, States.Placement, buildingForwardDistance: 1.8f)),
             Add(new LocalPlayerInteractionSystem(input, localPlayer)),
+            Add(new BotBasesSystem()),
             Add(new PlayersSystem()),
             Add(leaderboard),
         ];
@@ -79,6 +82,8 @@ public sealed class Wiring
 
         Add(new UISystem(Initializer, behaviourToActivate: [typeof(HitTester)]));
         Add(new LocalizationSystem(JsonConvert.DeserializeObject<Dictionary<string, string>>(Files.Data("messages.json"))!));
+        Add(BotBases.Generator());
+        Add(BotBases.PlacerConfig());
         Add(new CameraController());
         Add(new MapPositionsGenerator());
         Add(new PlayerViewController(localPlayer));

@@ -1,8 +1,10 @@
 global using Tolvane.Engine;
+global using Tolvane.Engine.BehaviourTrees;
 global using Tolvane.Engine.Canvas;
 global using Tolvane.Engine.Controls;
 global using Tolvane.Engine.Graphics;
 global using Tolvane.Engine.Maths;
+global using Tolvane.Engine.Navigation;
 global using Tolvane.Engine.Physics;
 global using Tolvane.Engine.Scenes;
 global using Tolvane.Engine.Services;

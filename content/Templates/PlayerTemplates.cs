@@ -1,6 +1,6 @@
+using Tolvane.Content.Bots;
 using Tolvane.Content.Effects;
 using Tolvane.Game.Gameplay.Players.Bots;
-using Tolvane.Game.Gameplay.Players.Bots.Configuration;
 using Tolvane.Game.Gameplay.Players.LocalPlayer;
 using Tolvane.Game.Gameplay.Players.Sounds;
 
@@ -20,7 +20,7 @@ internal static class PlayerTemplates
         Drawn.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
         Color.Hex(0xf6ecd4),
         new BotData(),
-        rig => [new BotConfigurationController(assets.Values.Bots), new BotBehavior(rig)]));
+        rig => BotMind.Components(assets.Values.Bots, rig)).WithChildren(BotMind.Perception()));
 
     private static SceneObject Player(
         Wiring assets, string drawing, Color nameColor, PlayerData record, Func<PlayerRig, Component[]> control)

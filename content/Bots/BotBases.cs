@@ -1,0 +1,20 @@
+using Tolvane.Game.Gameplay.Players.Bots.Bases;
+
+namespace Tolvane.Content.Bots;
+
+/// <summary>The layout of the bots' bases: cannons on a plump outline, and a palisade around them.</summary>
+internal static class BotBases
+{
+    /// <summary>The palisade is longer than the outline that it is pushed out from, which leaves a gate.</summary>
+    public static BotBasesGenerator Generator() =>
+        new(cannonDiameter: 4, wallDiameter: 1.05f, width: 3, height: 3, fillPercentage: 0.9f);
+
+    /// <summary>With one angle the search creeps along each edge, so that walls line up instead of huddling.</summary>
+    public static BotBuildingPlacerConfig PlacerConfig() => new()
+    {
+        positionTestDistance = 0.3f,
+        anglesToTest = 1,
+        angleIterations = 8,
+        wallDistance = 1.5f,
+    };
+}

@@ -1,0 +1,21 @@
+using Tolvane.Game.Gameplay.Players.Bots.Conditions;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
+
+/// <summary>Faces the current resource object and hits it; fails once it is gone.</summary>
+public sealed class AttackResource(SharedResourceMapBehavior currentResourceMapBehavior) : AttackAction
+{
+    /// <summary>The condition that picks the object, for whoever reads the tree.</summary>
+    public AvailableMapResource? availableMapResource { get; init; }
+
+    protected override TaskResult OnTick()
+    {
+        if (currentResourceMapBehavior.Value.OrNone() is not { } resource)
+        {
+            return TaskResult.Failure;
+        }
+
+        LookAt(resource.Object.Position);
+        return base.OnTick();
+    }
+}

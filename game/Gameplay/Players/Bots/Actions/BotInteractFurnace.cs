@@ -1,0 +1,11 @@
+namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
+
+/// <summary>Fills or empties the bot's furnace.</summary>
+public sealed class BotInteractFurnace : BotBehaviorAction
+{
+    protected override TaskResult OnTick()
+    {
+        _botBehavior.BotSmeltingController.InteractWithFurnace();
+        return TaskResult.Success;
+    }
+}

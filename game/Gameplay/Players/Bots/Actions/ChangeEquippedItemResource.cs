@@ -1,0 +1,12 @@
+using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Players.Bots.Services;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
+
+/// <summary>Takes the best tool for the current resource object.</summary>
+public sealed class ChangeEquippedItemResource(SharedResourceMapBehavior currentResourceMapBehavior)
+    : ChangeEquippedItemBase
+{
+    protected override Func<Item, float> GetSortItemsPredicate() =>
+        BotEquippedItemUtility.GetResourceCollectItemSortPredicate(currentResourceMapBehavior);
+}

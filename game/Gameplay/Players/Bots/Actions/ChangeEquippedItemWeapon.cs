@@ -1,0 +1,10 @@
+using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Players.Bots.Services;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
+
+/// <summary>Takes the best weapon.</summary>
+public sealed class ChangeEquippedItemWeapon : ChangeEquippedItemBase
+{
+    protected override Func<Item, float> GetSortItemsPredicate() => BotEquippedItemUtility.GetWeaponItemSortPredicate();
+}

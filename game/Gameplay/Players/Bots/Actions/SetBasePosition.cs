@@ -1,0 +1,11 @@
+namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
+
+/// <summary>Writes the centre of the bot's base.</summary>
+public sealed class SetBasePosition(SharedVariable<Vector2> basePosition) : BotBehaviorAction
+{
+    protected override TaskResult OnTick()
+    {
+        basePosition.Value = _botBehavior.BotBaseController.GetBasePosition();
+        return TaskResult.Success;
+    }
+}

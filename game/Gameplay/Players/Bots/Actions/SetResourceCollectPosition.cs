@@ -1,0 +1,11 @@
+namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
+
+/// <summary>Writes the point from which to hit the current resource object; fails once it is gone.</summary>
+public sealed class SetResourceCollectPosition(
+    SharedResourceMapBehavior currentResourceMapBehavior,
+    SharedVariable<Vector2> resourceCollectPosition,
+    float collectDistance) : BotBehaviorAction
+{
+    protected override TaskResult OnTick() =>
+        SetApproach(resourceCollectPosition, currentResourceMapBehavior.Value, collectDistance);
+}

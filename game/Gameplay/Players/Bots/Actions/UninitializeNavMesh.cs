@@ -1,0 +1,17 @@
+using Tolvane.Game.Gameplay.Players.Bots.Services;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
+
+/// <summary>Gives the navigation mesh back, if this bot holds it.</summary>
+public sealed class UninitializeNavMesh : BotBehaviorAction
+{
+    protected override TaskResult OnTick()
+    {
+        if (NavMeshController.Instance!.IsHeldBy(_botBehavior.PlayerData))
+        {
+            NavMeshController.Instance!.Uninitialize();
+        }
+
+        return TaskResult.Success;
+    }
+}

@@ -1,0 +1,30 @@
+using Tolvane.Game.Gameplay.Players.Bots.Services;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
+
+/// <summary>Whether the bot holds the navigation mesh and it has been built. Asking leases a mesh that is free.</summary>
+public sealed class CanMoveUsingNavMesh : BotBehaviorCondition
+{
+    protected override TaskResult OnTick()
+    {
+        var (navMesh, player) = (NavMeshController.Instance!, _botBehavior.PlayerData);
+
+        // A fight among bots is not worth the one mesh.
+        if (_botBehavior.BotEnemyController.Enemy is BotBehavior)
+        {
+            if (navMesh.IsHeldBy(player))
+            {
+                navMesh.Uninitialize();
+            }
+
+            return TaskResult.Failure;
+        }
+
+        if (!navMesh.IsUsed)
+        {
+            navMesh.InitializeForPlayer(player);
+        }
+
+        return SuccessIf(navMesh.IsHeldBy(player) && navMesh.Generated);
+    }
+}

@@ -1,0 +1,47 @@
+using Tolvane.Game.Gameplay.Buildings;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
+
+/// <summary>Whether something stands on the first stretch of the straight way to the destination.</summary>
+/// <param name="destination">Where the way leads.</param>
+/// <param name="raycastLayerMask">The layers that can block.</param>
+/// <param name="raycastLength">How far ahead to look.</param>
+/// <param name="useRaycast">Looks along a thin ray instead of with the width of a player.</param>
+/// <param name="checkBuildingOwner">Lets the bot's own buildings not count.</param>
+public sealed class DestinationBlocked(
+    SharedVariable<Vector2> destination,
+    LayerMask raycastLayerMask,
+    float raycastLength,
+    bool useRaycast = false,
+    bool checkBuildingOwner = false) : BotBehaviorCondition
+{
+    public const float PLAYER_RADIUS = 0.45f;
+
+    public override void DrawDebug()
+    {
+        var way = destination.Value - BotPosition;
+        DebugDraw.Line(BotPosition, BotPosition + (way.Normalized() * MathF.Min(way.Length(), raycastLength)), Color.Red);
+    }
+
+    protected override TaskResult OnTick() => SuccessIf(
+        Cast() is { } hit
+        && !(checkBuildingOwner && hit.Object.Get<BuildingBehaviour>()?.Owner == _botBehavior.PlayerData));
+
+    private Collider? Cast()
+    {
+        // The circle starts half a radius ahead, and stops with its front on the destination.
+        var way = destination.Value - BotPosition;
+        var distance = way.Length();
+        var length = MathF.Min(distance - (1.5f * PLAYER_RADIUS), raycastLength);
+        if (length < 0)
+        {
+            return null;
+        }
+
+        var direction = way / distance;
+        var origin = BotPosition + (direction * (PLAYER_RADIUS / 2));
+        return useRaycast
+            ? PhysicsQueries.RayCast(origin, direction, length, raycastLayerMask)
+            : PhysicsQueries.CircleCast(origin, PLAYER_RADIUS, direction, length, raycastLayerMask);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
+
+/// <summary>Whether the squared distance to the destination is below a threshold.</summary>
+public sealed class DestinationReached(SharedVariable<Vector2> destination, float destinationReachedThreshold)
+    : BotBehaviorCondition
+{
+    protected override TaskResult OnTick() =>
+        SuccessIf(Vector2.DistanceSquared(destination.Value, BotPosition) < destinationReachedThreshold);
+}

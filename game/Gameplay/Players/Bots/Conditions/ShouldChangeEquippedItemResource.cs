@@ -1,0 +1,12 @@
+using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Players.Bots.Services;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
+
+/// <summary>Whether the bot has a better tool for the current resource object.</summary>
+public sealed class ShouldChangeEquippedItemResource(SharedResourceMapBehavior currentResourceMapBehavior)
+    : ShouldChangeEquippedItemBase
+{
+    protected override Func<Item, float> GetSortItemsPredicate() =>
+        BotEquippedItemUtility.GetResourceCollectItemSortPredicate(currentResourceMapBehavior);
+}

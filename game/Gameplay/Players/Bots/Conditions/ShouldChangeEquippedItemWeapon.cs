@@ -1,0 +1,10 @@
+using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Players.Bots.Services;
+
+namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
+
+/// <summary>Whether the bot has a better weapon.</summary>
+public sealed class ShouldChangeEquippedItemWeapon : ShouldChangeEquippedItemBase
+{
+    protected override Func<Item, float> GetSortItemsPredicate() => BotEquippedItemUtility.GetWeaponItemSortPredicate();
+}
