@@ -38,9 +38,11 @@ internal sealed class Way(SharedVariable<Vector2> goal, float within, SharedVari
     public Node Walk(Node? aim = null)
     {
         var isOpen = FirstOf(IsWithin(goal, within), IsClear(goal, Ahead));
-        return Until(InOrder(
-            Not(While(aim is null ? isOpen : InOrder(Try(aim), isOpen), Straight())),
-            FirstOf(FollowPath(), Veer(), PushPast(), CutThrough(), StepAside(0, 180))).ThenFail());
+        var straight = While(aim is null ? isOpen : InOrder(Try(aim), isOpen), Straight());
+        var detour = FirstOf(FollowPath(), Veer(), PushPast(), CutThrough(), StepAside(0, 180));
+
+        // The sequence hides the guard, which would otherwise break off a detour at the first glimpse of open ground.
+        return Until(FirstOf(InOrder(straight), detour.ThenFail()));
     }
 
     /// <summary>Draws random points until one lies on a free line, at such an angle from the goal.</summary>
