@@ -48,6 +48,14 @@ public sealed class VirtualDesktop : IDisposable
         Do("mousedown", 1, "mouseup", 1);
     }
 
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        MoveMouse(from);
+        Do("mousedown", 1);
+        MoveMouse(to);
+        Do("mouseup", 1);
+    }
+
     public void Dispose()
     {
         // Asked to end, the server removes its socket and its lock file.

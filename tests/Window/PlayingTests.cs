@@ -1,0 +1,188 @@
+using Newtonsoft.Json.Linq;
+using Tolvane.Tests.Support;
+using Tolvane.Tests.Window.Driver;
+
+namespace Tolvane.Tests.Window;
+
+public sealed class PlayingTests : IDisposable
+{
+    private readonly VirtualDesktop _desktop;
+    private readonly TempFolder _data;
+    private readonly Rect _nameField;
+    private readonly Rect _play;
+    private readonly Rect _privacy;
+
+    public PlayingTests()
+    {
+        using (var menu = new Rehearsal())
+        {
+            (_nameField, _play, _privacy) = (menu.Find("Name field"), menu.Find("Play"), menu.Find("Privacy"));
+        }
+
+        _desktop = new VirtualDesktop();
+        _data = new TempFolder();
+    }
+
+    private JObject Preferences => JObject.Parse(_data.Read("preferences.json") is [_, ..] text ? text : "{}");
+
+    private bool ShowsAName => _desktop.Look().Share(_nameField, IsBright) > 0.01f;
+
+    public void Dispose()
+    {
+        _desktop.Dispose();
+        _data.Dispose();
+    }
+
+    [Fact]
+    public void A_newcomer_gathers_crafts_and_builds_and_is_remembered()
+    {
+        var map = Causeway.Rehearse();
+        var remote = _data.Write("causeway.json", Causeway.RemoteConfig.ToString());
+        using (var game = StartToMenu("--remote-config", remote, "--seed", $"{map.Seed}"))
+        {
+            Assert.False(ShowsAName);
+            _desktop.Click(_nameField.Centre);
+            _desktop.Do("type", "--delay", 0, "Wanda Moss 77");
+            _desktop.Do("key", "BackSpace");
+            _desktop.Click(_play.Centre);
+            game.UntilEvent("gameplay_start username=Wanda Moss 7");
+            game.UntilEvent("ui_state_changed state=gameplay");
+            game.Until(() => game.HasMadeASound, "the click to be heard");
+
+            WalkAndGather(game, map);
+            CraftAndEquip(game, map);
+            Build(game, map);
+            game.Close();
+        }
+
+        Assert.Equal("\"Wanda Moss 7\"", (string?)Preferences["username"]);
+        using var again = StartToMenu();
+        again.Until(() => ShowsAName, "the name to show");
+        _desktop.Click(_play.Centre);
+        again.UntilEvent("gameplay_start username=Wanda Moss 7");
+        Assert.Contains("custom_session_start sessions=1", again.Events);
+        again.Close();
+    }
+
+    [Fact]
+    public void Killed_while_the_name_is_typed_it_starts_again_with_what_was_saved()
+    {
+        using (var game = StartToMenu())
+        {
+            _desktop.Click(_nameField.Centre);
+            game.Until(
+                () =>
+                {
+                    _desktop.Do("type", "more");
+                    return $"{Preferences["username"]}".Contains("more");
+                },
+                "the name to be saved");
+            game.Process.Signal("KILL");
+        }
+
+        using var again = StartToMenu();
+        again.Until(() => ShowsAName, "the name to show");
+        again.Close();
+    }
+
+    [Fact]
+    public void Garbage_in_its_files_is_reported_and_the_match_runs_on_the_defaults()
+    {
+        _data.Write("preferences.json", """{"username":"\"Wan""");
+        _data.Write("remote-config.json", new string('[', 100_000));
+        using var game = StartToMenu();
+
+        _desktop.Click(_play.Centre);
+
+        game.UntilEvent("ui_state_changed state=gameplay");
+        Assert.Contains("remote_config_status status=failure reason=invalid", game.Events);
+        Assert.Collection(
+            File.ReadLines(_data.PathOf("crashes.log")),
+            line => Assert.Contains("preferences.json is damaged", line),
+            line => Assert.Contains("remote-config.json could not be fetched", line));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void A_link_goes_to_the_desktops_opener_as_its_one_argument()
+    {
+        var opener = _data.Write("xdg-open", $"#!/bin/sh\necho \"$# $1\" > '{_data.PathOf("opened")}'\n");
+        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        using var game = new RunningGame(_desktop, _data, [], ("PATH", _data.Path));
+        UntilMenu(game);
+
+        _desktop.Click(_privacy.Centre);
+
+        game.Until(() => _data.Read("opened").StartsWith("1 https://", StringComparison.Ordinal), "the link");
+        game.Close();
+    }
+
+    private static bool IsBright(Color color) => color is { R: > 0.85f, G: > 0.85f, B: > 0.7f };
+
+    private static bool IsAmber(Color color) => color is { R: > 0.85f, G: > 0.55f and < 0.85f, B: < 0.4f };
+
+    private static bool IsBrown(Color color) => color.R > color.G + 0.1f && color.G > color.B + 0.05f;
+
+    private static Rect Middle(Rect area) => Rect.Around(area.Centre, area.Size / 2);
+
+    private RunningGame StartToMenu(params string[] options) => UntilMenu(new RunningGame(_desktop, _data, options));
+
+    private RunningGame UntilMenu(RunningGame game)
+    {
+        // With no window manager, nobody else hands out the keyboard.
+        _desktop.Do("windowfocus", game.Window);
+        UntilLit(game, _play);
+        return game;
+    }
+
+    private void UntilLit(RunningGame game, Rect button) =>
+        game.Until(() => _desktop.Look().Share(button, IsAmber) > 0.4f, $"an amber button at {button}");
+
+    private void Changing(RunningGame game, Rect area, Action act, string what)
+    {
+        var before = _desktop.Look();
+        act();
+        game.Until(() => _desktop.Look().Difference(before, area) > 0.05f, what);
+    }
+
+    private void WalkAndGather(RunningGame game, Causeway map)
+    {
+        _desktop.MoveMouse(map.AimAtTree);
+        _desktop.Do("keydown", map.KeyToTree, "mousedown", 1);
+        game.Until(() => _desktop.Look().Share(map.WoodSlot, IsBrown) > 0.1f, "wood in the hotbar");
+        _desktop.Do("keyup", map.KeyToTree, "mouseup", 1);
+    }
+
+    private void CraftAndEquip(RunningGame game, Causeway map)
+    {
+        _desktop.Click(map.OpenCrafting.Centre);
+        UntilLit(game, map.CraftTool);
+        Changing(game, Middle(map.ToolSlot), () => _desktop.Click(map.CraftTool.Centre), "the tool in its slot");
+        game.UntilEvent($"craft_inventory_item item_name={Causeway.Tool}");
+
+        var rim = map.ToolSlot with { Y = map.ToolSlot.Max.Y - 1, Height = 3 };
+        Assert.Equal(0, _desktop.Look().Share(rim, IsAmber));
+        _desktop.Click(map.ToolSlot.Centre);
+        game.Until(() => _desktop.Look().Share(rim, IsAmber) > 0.2f, "the tool to be equipped");
+    }
+
+    private void Build(RunningGame game, Causeway map)
+    {
+        Changing(game, map.BuildingsTab, () => _desktop.Click(map.BuildingsTab.Centre), "the buildings");
+        UntilLit(game, map.Build);
+        _desktop.Click(map.Build.Centre);
+        game.UntilEvent("ui_state_changed state=placement");
+
+        _desktop.Drag(new Vector2(VirtualDesktop.Width - 5, 5), new Vector2(5, VirtualDesktop.Height - 5));
+        _desktop.Drag(map.PreviewInCorner, map.FreeSpot);
+
+        // Whether the spot is free is known only a frame after the preview has come to it.
+        game.Until(
+            () =>
+            {
+                _desktop.Click(map.Confirm.Centre);
+                return game.Events.Contains($"craft_building building_name={Causeway.Building}");
+            },
+            "the building");
+    }
+}
