@@ -112,7 +112,8 @@ public sealed class Causeway
             JArray.Parse("""[{"item":"wood","amount":100},{"item":"stone","amount":100}]""");
 
         // However many hits land before the button is let go, each material takes one slot.
-        Component("wood", "stackable_item")["stack_size"] = Component("stone", "stackable_item")["stack_size"] = 100_000;
+        Component("wood", "stackable_item")["stack_size"] = 100_000;
+        Component("stone", "stackable_item")["stack_size"] = 100_000;
         return items;
     }
 }
