@@ -13,6 +13,9 @@ public sealed class NavigationSurface(Vector2 size, float agentRadius, LayerMask
     private readonly List<Collider> _solids = [];
     private readonly List<Obstacle> _obstacles = [];
 
+    /// <summary>Raised by every query that finds a way.</summary>
+    public event Action? PathFound;
+
     /// <summary>Takes in the solid colliders that are in the region now.</summary>
     public void Build()
     {
@@ -39,6 +42,14 @@ public sealed class NavigationSurface(Vector2 size, float agentRadius, LayerMask
     }
 
     /// <summary>Looks for a way. One to a point inside an obstacle ends beside that obstacle.</summary>
-    public bool CalculatePath(Vector2 start, Vector2 end, NavigationPath path) =>
-        _graph.FindPath(start, end, path.Points);
+    public bool CalculatePath(Vector2 start, Vector2 end, NavigationPath path)
+    {
+        if (!_graph.FindPath(start, end, path.Points))
+        {
+            return false;
+        }
+
+        PathFound?.Invoke();
+        return true;
+    }
 }

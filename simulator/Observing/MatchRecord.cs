@@ -1,0 +1,29 @@
+using Tolvane.Simulator.Reporting;
+
+namespace Tolvane.Simulator.Observing;
+
+/// <summary>The running totals of a match, which its observers add to.</summary>
+internal sealed class MatchRecord
+{
+    public Tally HeldAtKill { get; } = [];
+
+    public Tally Crafted { get; } = [];
+
+    public Tally Built { get; } = [];
+
+    public Tally Smelted { get; } = [];
+
+    public int Kills { get; set; }
+
+    public int PathsFound { get; set; }
+
+    public int Windows { get; set; }
+
+    public int StuckWindows { get; set; }
+
+    public int LongestStuckSeconds { get; set; }
+
+    public int LongLives { get; set; }
+
+    public int LongLivesFinished { get; set; }
+}

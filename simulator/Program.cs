@@ -1,0 +1,3 @@
+using Tolvane.Simulator;
+
+return SimulatorCommand.Run(args, Console.Out, Console.Error);

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Tolvane.Simulator.Reporting;
+
+namespace Tolvane.Simulator;
+
+/// <summary>The simulator's command line.</summary>
+public static class SimulatorCommand
+{
+    /// <summary>Plays the match that the arguments describe; returns 1 if they are wrong or it logs an error.</summary>
+    public static int Run(string[] arguments, TextWriter output, TextWriter progress)
+    {
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "How long to play, in game time.",
+            DefaultValueFactory = _ => 5,
+        };
+        var seed = new Option<int>("--seed") { Description = "Decides the match.", DefaultValueFactory = _ => 1 };
+        var players = new Option<int?>("--players") { Description = "Scales the map and its objects to so many." };
+        var remoteConfig = new Option<string?>("--remote-config") { Description = "A file of remote settings." };
+        var monkey = new Option<bool>("--monkey") { Description = "Adds a rich local player who acts at random." };
+        var json = new Option<bool>("--json") { Description = "Writes the report as one JSON object." };
+        var command = new RootCommand("Plays Tolvane without a window, as fast as it can, and reports on the match.")
+        {
+            minutes, seed, players, remoteConfig, monkey, json,
+        };
+        command.SetAction(parsed =>
+        {
+            var options = new SimulationOptions(
+                parsed.GetValue(minutes),
+                parsed.GetValue(seed),
+                parsed.GetValue(players),
+                parsed.GetValue(remoteConfig),
+                parsed.GetValue(monkey));
+            if (options is not { Minutes: > 0 and < 1e6, Players: null or > 0 })
+            {
+                progress.WriteLine("--minutes and --players must be greater than 0, and finite.");
+                return 1;
+            }
+
+            var report = Simulation.Play(options, progress);
+            output.WriteLine(parsed.GetValue(json) ? ReportText.AsJson(report) : ReportText.AsTable(report));
+            return report.Errors == 0 ? 0 : 1;
+        });
+        return command.Parse(arguments).Invoke(new InvocationConfiguration { Output = output, Error = progress });
+    }
+}
