@@ -57,8 +57,14 @@ internal sealed class GameWindow : Xna.Game
         using var events = new WindowEvents(application.Input);
         using var speakers = new Speakers(_mixdown);
         (_application, _surface, _renderer, _stop) = (application, surface, new Renderer(surface), stop);
-        Display.Dress(Window.Handle, Art.Named("app_icon"));
         Run();
+    }
+
+    protected override void BeginRun()
+    {
+        // The start-up goes first: by its end the drawing library, which the icon needs, has warmed up elsewhere.
+        _application.Step();
+        Display.Dress(Window.Handle, Art.Named("app_icon"));
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -88,6 +94,7 @@ internal sealed class GameWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        _surface.BetweenFrames();
 
         // Resting here, just before the events are read, keeps the input fresh.
         Thread.Sleep(_pacer.RestBeforeNextFrame(_time.Elapsed, Application.TargetFrameRate));

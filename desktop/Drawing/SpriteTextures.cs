@@ -5,15 +5,20 @@ namespace Tolvane.Desktop.Drawing;
 /// <summary>The artwork's sheets on the graphics card. A cell goes there when ready, or at its first use.</summary>
 internal sealed class SpriteTextures(GraphicsDevice device, Artwork artwork) : IDisposable
 {
+    private const int PixelsAtATime = 400_000;
+
     private readonly Dictionary<Sheet, Texture2D> _textures = [];
 
-    public void UploadWhatIsReady()
+    /// <summary>Uploads a few of the cells that are ready, so that no frame is held up for long.</summary>
+    public void UploadAhead()
     {
+        var pixels = 0;
         foreach (var cell in artwork.Cells)
         {
-            if (cell.IsWaiting)
+            if (cell.IsWaiting && pixels < PixelsAtATime)
             {
                 Holding(cell);
+                pixels += cell.Width * cell.Height;
             }
         }
     }

@@ -13,9 +13,6 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
     public void BeginFrame()
     {
-        _textures.UploadWhatIsReady();
-        _plain.Trim();
-        _bold.Trim();
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _clipping;
@@ -23,6 +20,14 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     }
 
     public void EndFrame() => _batch.Flush();
+
+    /// <summary>The housekeeping that can wait until a frame has been shown.</summary>
+    public void BetweenFrames()
+    {
+        _textures.UploadAhead();
+        _plain.Trim();
+        _bold.Trim();
+    }
 
     public void Clear(Color color)
     {
