@@ -11,9 +11,6 @@ namespace Tolvane.Content.Screens;
 /// <summary>The crafting window: three tabs, each a list with one row to a recipe.</summary>
 internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
 {
-    private const float RowHeight = 78;
-    private const float ResultSize = 64;
-
     public SceneObject Build()
     {
         var states = assets.States;
@@ -40,6 +37,8 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
         ScrollingColumn($"{name} page", At.Inset(20, 70, 18, 20), out rows)
             .With(new Canvas { Enabled = false }, new HitTester(), new UIBehaviour_Substate(tab));
 
+    private static SceneObject Item(string name, float x) => Slots.Entry(name, At.Left(x, 0, 64, 64));
+
     private static SceneObject Cost()
     {
         var icon = Icon("Icon", At.Left(0, 0, 32, 32));
@@ -47,7 +46,7 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
         return Box("Cost", At.Size(80, 32), new UI_ItemEntry(icon, amount)).WithChildren(icon.Object, amount.Object);
     }
 
-    private static SceneObject WorkbenchSign(LayoutRect place) => Plate("Workbench sign", place, Theme.Well).WithChildren(
+    private static SceneObject WorkbenchSign() => Plate("Workbench sign", At.Fill(), Theme.Well).WithChildren(
         Picture("icon_workbench", At.Left(8, 0, 42, 42)),
         Caption("Needs a", At.TopLeft(56, 7, 100, 21), Theme.SmallText, Theme.Muted, TextAlignment.Left),
         Caption("workbench", At.TopLeft(56, 27, 100, 21), Theme.SmallText, Theme.Muted, TextAlignment.Left));
@@ -64,25 +63,27 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
                 Caption(text, At.Fill(8), Theme.BodyText));
     }
 
-    private SceneObject ItemRow() => Recipe(new UI_CraftingInventoryItem(), "Craft", new Button_CraftInventoryItem(), indent: 84)
-        .WithChildren(Slots.Entry("Result", At.Left(8, 0, ResultSize, ResultSize)).With(new UI_InventoryItemCraftSlot()));
+    private SceneObject ItemRow() =>
+        Recipe(new UI_CraftingInventoryItem(), "Craft", new Button_CraftInventoryItem(), indent: 84)
+            .WithChildren(Item("Result", x: 8).With(new UI_InventoryItemCraftSlot()));
 
-    private SceneObject BuildingRow() => Recipe(new UI_CraftingBuilding(), "Build", new Button_CraftBuilding(), indent: 84)
-        .WithChildren(Slots.Entry("Result", At.Left(8, 0, ResultSize, ResultSize)).With(new UI_BuildingCraftSlot()));
+    private SceneObject BuildingRow() =>
+        Recipe(new UI_CraftingBuilding(), "Build", new Button_CraftBuilding(), indent: 84)
+            .WithChildren(Item("Result", x: 8).With(new UI_BuildingCraftSlot()));
 
-    private SceneObject UpgradeRow() => Recipe(new UI_CraftingUpgrade(), "Upgrade", new Button_UpgradeInventoryItem(), indent: 180)
-        .WithChildren(
-            Slots.Entry("Source", At.Left(8, 0, ResultSize, ResultSize)).With(new UI_InventoryItemUpgradeFromSlot()),
+    private SceneObject UpgradeRow() =>
+        Recipe(new UI_CraftingUpgrade(), "Upgrade", new Button_UpgradeInventoryItem(), indent: 180).WithChildren(
+            Item("Source", x: 8).With(new UI_InventoryItemUpgradeFromSlot()),
             Picture("ui_arrow", At.Left(76, 0, 24, 24), Theme.Amber),
-            Slots.Entry("Result", At.Left(104, 0, ResultSize, ResultSize)).With(new UI_InventoryItemUpgradeToSlot()));
+            Item("Result", x: 104).With(new UI_InventoryItemUpgradeToSlot()));
 
     /// <summary>What all rows have: the name over the cost, and the button or the sign.</summary>
     private SceneObject Recipe(UI_CraftingItemBase row, string verb, Component action, float indent)
     {
-        var button = buttons.Worded(verb, At.Fill(), ButtonColor.Amber, verb, 23).With(action);
-        var sign = WorkbenchSign(At.Fill());
+        var button = buttons.Worded(verb, At.Fill(), ButtonColor.Amber, size: 23).With(action);
+        var sign = WorkbenchSign();
         var costs = Row("Costs", At.Inset(indent, 40, 176, 6), 6);
-        return Plate("Recipe", At.Band(0, RowHeight), Theme.Raised).With(row).WithChildren(
+        return Plate("Recipe", At.Band(0, 78), Theme.Raised).With(row).WithChildren(
             Readout("Name", At.Inset(indent, 8, 176, 40), Theme.BodyText, align: TextAlignment.Left).Object
                 .With(new UI_CraftingItemName()),
             costs.With(new UI_CraftingItemRequiredItemsView(new(Cost), costs)),

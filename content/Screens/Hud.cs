@@ -30,8 +30,10 @@ internal static class Hud
                 Frame("Hotbar", At.Bottom(0, BarBottom, 496, BarHeight)).With(new UI_InventoryHotbar()).WithChildren(
                     Row("Slots", At.Inset(0, 0, 0, 2), Theme.Gap, alignment: 0.5f)
                         .WithChildren(Enumerable.Range(1, HotbarSlots).Select(n => Slots.Hotbar($"Hotbar slot {n}")))),
-                BackpackButton("Open backpack", buttons, ButtonColor.Slate).With(new UIButton_ChangeState(states.Backpack)),
-                CraftingButton("Open crafting", buttons, ButtonColor.Slate).With(new UIButton_ChangeState(states.Crafting)),
+                BackpackButton("Open backpack", buttons, ButtonColor.Slate)
+                    .With(new UIButton_ChangeState(states.Backpack)),
+                CraftingButton("Open crafting", buttons, ButtonColor.Slate)
+                    .With(new UIButton_ChangeState(states.Crafting)),
                 Interact(assets, buttons));
     }
 
@@ -43,8 +45,8 @@ internal static class Hud
     public static SceneObject CraftingButton(string name, Buttons buttons, ButtonColor color) =>
         BarButton(name, buttons, color, x: 304, "ui_hammer", "Craft");
 
-    private static SceneObject BarButton(string name, Buttons buttons, ButtonColor color, float x, string icon, string text) =>
-        buttons.Push(
+    private static SceneObject BarButton(
+        string name, Buttons buttons, ButtonColor color, float x, string icon, string text) => buttons.Push(
             name,
             At.Bottom(x, BarBottom, 96, BarHeight),
             color,
@@ -70,8 +72,9 @@ internal static class Hud
     private static Joystick Stick(string name, LayoutRect place, string glyph)
     {
         var knob = At.Size(72, 72);
+        var sign = Picture(glyph, At.Size(36, 36), Theme.Cream with { A = 0.7f });
         return Frame(name, place, "ui_stick")
-            .WithChildren(Picture("ui_knob", knob).WithChildren(Picture(glyph, At.Size(36, 36), Theme.Cream with { A = 0.7f })))
+            .WithChildren(Picture("ui_knob", knob).WithChildren(sign))
             .Add(new Joystick(place, knob));
     }
 
@@ -109,7 +112,8 @@ internal static class Hud
         var place = Readout("Rank", At.Left(0, 0, 32, 24), Theme.SmallText, align: TextAlignment.Right);
         var name = Readout("Name", At.Inset(40, 0, 66, 0), Theme.SmallText, align: TextAlignment.Left);
         var score = Readout("Points", At.Right(0, 0, 62, 24), Theme.SmallText, align: TextAlignment.Right);
-        return Box($"Rank {rank}", At.Band(0, 24), new UI_LeaderboardPlayer(place, name, score, Theme.Cream, Theme.Amber))
+        return Box($"Rank {rank}", At.Band(0, 24))
+            .With(new UI_LeaderboardPlayer(place, name, score, Theme.Cream, Theme.Amber))
             .WithChildren(place.Object, name.Object, score.Object);
     }
 

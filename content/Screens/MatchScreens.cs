@@ -27,18 +27,15 @@ internal static class MatchScreens
     {
         // The drag area places this by its middle, counting from the lower-left corner of the screen.
         var hanging = new LayoutRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, SizeDelta = new(176, 96) };
-        SceneObject Choice(string name, LayoutRect place, ButtonColor color, string glyph) =>
-            buttons.Push(name, place, color, Picture(glyph, At.Size(36, 36), Theme.Cream));
-
         return Panel("Placement", assets.States.Placement)
             .With(new Image { Color = Color.Clear }, new UI_BuildingDragArea(hanging))
             .WithChildren(
                 Patch("Hint", At.Top(0, Theme.Margin, 470, 52), "ui_plate", Theme.Glass).Object.WithChildren(
                     Caption("Drag to find a free spot, then confirm", At.Fill(8), Theme.BodyText)),
                 Box("Choices", hanging).WithChildren(
-                    Choice("Cancel", At.Left(8, -4, 76, 68), ButtonColor.Red, "ui_close")
+                    buttons.Signed("Cancel", At.Left(8, -4, 76, 68), ButtonColor.Red, "ui_close")
                         .With(new UIButton_BuildingCancel()),
-                    Choice("Confirm", At.Right(8, -4, 76, 68), ButtonColor.Green, "ui_check")
+                    buttons.Signed("Confirm", At.Right(8, -4, 76, 68), ButtonColor.Green, "ui_check")
                         .With(new UIButton_BuildingConfirm(assets.Sounds.Craft))));
     }
 }

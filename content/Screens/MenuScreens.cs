@@ -27,16 +27,17 @@ internal static class MenuScreens
     private static SceneObject MainMenu(Wiring assets, Buttons buttons) =>
         Panel("Main menu", assets.States.MainMenu).WithChildren(
             NameField(At.Centre(0, 30, 340, 62)).With(new UI_UsernameField(assets.Values.Username)),
-            buttons.Worded("Play", At.Centre(0, -60, 340, 92), ButtonColor.Amber, "Play", Theme.TitleText)
+            buttons.Worded("Play", At.Centre(0, -60, 340, 92), ButtonColor.Amber, Theme.TitleText)
                 .With(new UI_PlayButton()),
             Controls(At.Bottom(0, Theme.Margin, 660, 52)),
             Plate("Volume", At.BottomLeft(Theme.Margin, Theme.Margin, 256, 52), Theme.Glass).WithChildren(
                 Picture("ui_speaker", At.Left(14, 0, 30, 30), Theme.Cream),
                 VolumeSlider(At.Inset(48, 0, 6, 0)).With(new UI_FloatSlider(assets.Values.Volume))),
-            buttons.Worded("Contact", At.BottomRight(148, Theme.Margin, 124, 52), ButtonColor.Slate, "Contact", Theme.BodyText)
-                .With(new UIButton_ContactUs(assets.Values.ContactAddress)),
-            buttons.Worded("Privacy", At.BottomRight(Theme.Margin, Theme.Margin, 124, 52), ButtonColor.Slate, "Privacy", Theme.BodyText)
-                .With(new UIButton_PrivacyPolicy(assets.Values.PrivacyLink)));
+            Link("Contact", x: 148, buttons).With(new UIButton_ContactUs(assets.Values.ContactAddress)),
+            Link("Privacy", x: Theme.Margin, buttons).With(new UIButton_PrivacyPolicy(assets.Values.PrivacyLink)));
+
+    private static SceneObject Link(string text, float x, Buttons buttons) =>
+        buttons.Worded(text, At.BottomRight(x, Theme.Margin, 124, 52), ButtonColor.Slate, Theme.BodyText);
 
     private static SceneObject NameField(LayoutRect place)
     {
@@ -71,7 +72,8 @@ internal static class MenuScreens
             Caption(what, At.Size(width, 32), Theme.BodyText, align: TextAlignment.Left);
         SceneObject Space(float width) => Box("Space", At.Size(width, 0));
 
-        return Plate("Controls", place, Theme.Glass).WithChildren(Row("Line", At.Fill(), 3, alignment: 0.5f).WithChildren(
+        var line = Row("Line", At.Fill(), spacing: 3, alignment: 0.5f);
+        return Plate("Controls", place, Theme.Glass).WithChildren(line.WithChildren(
         [
             .. "WASD".Select(key => KeyCap($"{key}", At.Size(30, 32))), Space(4), Does("Move", 88),
             Picture("ui_mouse", At.Size(32, 34)), Space(2), Does("Aim, hold to attack", 232),

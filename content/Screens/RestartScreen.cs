@@ -8,8 +8,10 @@ namespace Tolvane.Content.Screens;
 /// <summary>What follows a death: how the life went, and the way back in.</summary>
 internal static class RestartScreen
 {
-    public static SceneObject Build(Wiring assets, Buttons buttons) => Panel("Restart", assets.States.Restart).WithChildren(
-        Frame("Shade", At.Fill(), "ui_shade"),
+    public static SceneObject Build(Wiring assets, Buttons buttons) => Panel("Restart", assets.States.Restart)
+        .WithChildren(Frame("Shade", At.Fill(), "ui_shade"), Summary(assets, buttons));
+
+    private static SceneObject Summary(Wiring assets, Buttons buttons) =>
         Frame("Summary", At.Centre(0, -16, 480, 500)).WithChildren(
             Picture("ui_skull", At.Top(0, -52, 104, 104)),
             Caption("You fell", At.Band(58, 56), Theme.TitleText),
@@ -20,8 +22,8 @@ internal static class RestartScreen
                     Statistic("Players defeated", "icon_iron_sword"),
                     Statistic("Resources gathered", "icon_wood"),
                     Statistic("Top position", "ui_crown")),
-            buttons.Worded("Play again", At.Bottom(0, 26, 300, 76), ButtonColor.Amber, "Play again", 32)
-                .With(new UI_RestartButton())));
+            buttons.Worded("Play again", At.Bottom(0, 26, 300, 76), ButtonColor.Amber, size: 32)
+                .With(new UI_RestartButton()));
 
     private static SceneObject Statistic(string name, string icon)
     {

@@ -19,7 +19,7 @@ internal static class Slots
         if (hint is not null)
         {
             var ghost = Icon("Hint", At.Fill(12));
-            ghost.Color = Theme.Muted with { A = 0.3f };
+            ghost.Color = Theme.Cream with { A = 0.3f };
             slot.Object.WithChildren(ghost.Object.With(new UI_HintInventorySlotIcon(hint)));
         }
 
@@ -42,6 +42,20 @@ internal static class Slots
             $"{name} slot {i + 1}",
             At.TopLeft(i % columns * (size + Theme.Gap), i / columns * (size + Theme.Gap), size, size),
             out _)));
+
+    /// <summary>A grid whose sockets come and go with their views, for when the game hides those it has no use for.</summary>
+    public static SceneObject LooseGrid(string name, LayoutRect place, int columns, int count, float size)
+    {
+        var grid = Grid(name, place, columns, count, size);
+        foreach (var socket in grid.Children)
+        {
+            var (fixedPart, view) = (socket.Get<Image>()!, socket.Children[^1].Get<Image>()!);
+            (view.Sprite, view.Color) = (fixedPart.Sprite, Color.White);
+            fixedPart.Color = Color.White with { A = 0.2f };
+        }
+
+        return grid;
+    }
 
     public static SceneObject Socket(string name, LayoutRect place) => Frame(name, place, "ui_slot");
 
@@ -71,7 +85,9 @@ internal static class Slots
         button.Clicked += controller.OnClick;
 
         var slot = make(icon, amount, new DurabilityBar(bar, fill, Wear));
-        Sensor("View", At.Fill()).With(slot, controller, button).WithChildren(sheen.Object, icon.Object, bar, amount.Object);
+        Sensor("View", At.Fill())
+            .With(slot, controller, button)
+            .WithChildren(sheen.Object, icon.Object, bar, amount.Object);
         return slot;
     }
 }

@@ -18,7 +18,7 @@ internal static class StorageScreens
     public static SceneObject Backpack(Wiring assets, Buttons buttons)
     {
         var states = assets.States;
-        var helmet = Slots.Plain("Helmet slot", At.TopRight(Padding, Header, 72, 72), out var worn, hint: "iron_helmet");
+        var helmet = Slots.Plain("Helmet slot", At.TopRight(Padding, Header, 72, 72), out var worn, "iron_helmet");
         return Panel("Backpack", states.Backpack, states.Chest, states.Furnace, states.Bag).WithChildren(
             buttons.Window("Backpack", "ui_backpack", Beside(side: -1, width: 448, height: 356)).WithChildren(
                 Slots.Grid("Backpack", Body(), columns: 4, count: 12).With(new UI_InventoryBackpack()),
@@ -37,11 +37,12 @@ internal static class StorageScreens
 
     public static SceneObject Bag(Wiring assets, Buttons buttons) => Panel("Bag", assets.States.Bag).WithChildren(
         buttons.Window("Bag", "bag", Beside(side: 1, width: 304, height: 424)).WithChildren(
-            Slots.Grid("Bag", Body(), columns: 4, count: 20, size: 60).With(new UI_DroppedInventory())));
+            Slots.LooseGrid("Bag", Body(), columns: 4, count: 20, size: 60).With(new UI_DroppedInventory())));
 
     public static SceneObject Furnace(Wiring assets, Buttons buttons)
     {
-        SceneObject Note(string text, float x, float y) => Caption(text, At.TopLeft(x - 12, y, 96, 24), Theme.SmallText, Theme.Muted);
+        SceneObject Note(string text, float x, float y) =>
+            Caption(text, At.TopLeft(x - 12, y, 96, 24), Theme.SmallText, Theme.Muted);
 
         var body = Box("Furnace slots", Body()).WithChildren(
             Note("Raw", 0, 0),

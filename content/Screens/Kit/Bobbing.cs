@@ -6,8 +6,11 @@ internal sealed class Bobbing(float height, float seconds, float lag = 0) : Comp
     private LayoutRect _rect = null!;
     private Vector2 _rest;
 
-    public void OnFrame() =>
-        _rect.AnchoredPosition = _rest + new Vector2(0, height * (float)Math.Sin((Clock.Now - lag) / seconds * Math.Tau));
+    public void OnFrame()
+    {
+        var swing = (float)Math.Sin((Clock.Now - lag) / seconds * Math.Tau);
+        _rect.AnchoredPosition = _rest + new Vector2(0, height * swing);
+    }
 
     protected override void OnWake()
     {

@@ -52,11 +52,14 @@ internal sealed class Buttons(AudioDataSimple click)
             .WithChildren(face.Object.WithChildren(sheen.Object, contents));
     }
 
-    public SceneObject Worded(string name, LayoutRect place, ButtonColor color, string text, float size) => Push(
-        name,
+    public SceneObject Worded(string text, LayoutRect place, ButtonColor color, float size) => Push(
+        text,
         place,
         color,
         Caption(text, At.Inset(10, 0, 10, 0), size, color == ButtonColor.Amber ? Theme.Outline : Theme.Cream));
+
+    public SceneObject Signed(string name, LayoutRect place, ButtonColor color, string glyph) =>
+        Push(name, place, color, Picture(glyph, At.Size(place.SizeDelta.Y / 2, place.SizeDelta.Y / 2), Theme.Cream));
 
     /// <summary>A flat button, for tabs.</summary>
     public SceneObject Flat(string name, LayoutRect place)
@@ -72,6 +75,6 @@ internal sealed class Buttons(AudioDataSimple click)
         Frame($"{heading} window", place).WithChildren(
             Picture(icon, At.TopLeft(18, 14, 44, 44)),
             Caption(heading, At.TopLeft(70, 14, 150, 44), Theme.HeadingText, align: TextAlignment.Left),
-            Push($"Close {heading}", At.TopRight(14, 14, 44, 44), ButtonColor.Red, Picture("ui_close", At.Size(22, 22), Theme.Cream))
+            Signed($"Close {heading}", At.TopRight(14, 14, 44, 44), ButtonColor.Red, "ui_close")
                 .With(new UIButton_Close()));
 }
