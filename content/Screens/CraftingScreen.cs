@@ -87,6 +87,7 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
             Readout("Name", At.Inset(indent, 8, 176, 40), Theme.BodyText, align: TextAlignment.Left).Object
                 .With(new UI_CraftingItemName()),
             costs.With(new UI_CraftingItemRequiredItemsView(new(Cost), costs)),
-            Box("Action", At.Right(10, 0, 162, 56), new UI_CraftingButtonView(button, sign)).WithChildren(sign, button));
+            Box("Action", At.Right(10, 0, 162, 56), new UI_CraftingButtonView(button, sign))
+                .WithChildren(sign, button));
     }
 }

@@ -37,7 +37,7 @@ internal static class Hud
                 Interact(assets, buttons));
     }
 
-    /// <summary>The button left of the hotbar. The open backpack lays a lit one over it, which closes it again.</summary>
+    /// <summary>The button left of the hotbar. The open backpack covers it with a lit one that closes.</summary>
     public static SceneObject BackpackButton(string name, Buttons buttons, ButtonColor color) =>
         BarButton(name, buttons, color, x: -304, "ui_backpack", "Pack");
 

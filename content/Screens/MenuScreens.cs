@@ -16,7 +16,7 @@ internal static class MenuScreens
             MainMenu(assets, new Buttons(assets.Sounds.Click))));
 
     private static SceneObject Loading(Wiring assets) => Panel("Loading", assets.States.Loading).WithChildren(
-        Plate("Progress", At.Centre(0, -20, 240, 64), Theme.Glass).WithChildren(
+        Frame("Progress", At.Centre(0, -20, 240, 68)).WithChildren(
         [
             Caption("Loading", At.Left(24, 0, 124, 40), Theme.HeadingText),
             .. Enumerable.Range(0, 3).Select(dot =>

@@ -3,7 +3,7 @@ using Tolvane.Engine.Scenes;
 
 namespace Tolvane.Engine.Canvas;
 
-/// <summary>Shows the graphics on and under its object. Disabling it hides them, with any canvases among them.</summary>
+/// <summary>Shows the graphics on and under its object. Disabling it hides them, inner canvases too.</summary>
 /// <remarks>The outermost canvas fills the screen, or lies in the world at its object, one unit to a unit.</remarks>
 public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Component
 {
@@ -13,10 +13,10 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Component
 
     public CanvasSpace Space => space;
 
-    /// <summary>Canvases of a higher order are drawn over the others. An inner canvas needs <see cref="OverridesSorting"/>.</summary>
+    /// <summary>A higher order is drawn over a lower. An inner canvas needs <see cref="OverridesSorting"/>.</summary>
     public int SortingOrder { get; set; }
 
-    /// <summary>Whether an inner canvas leaves its place among its siblings, and any clipping, for its own order.</summary>
+    /// <summary>Whether an inner canvas is drawn at its own order, unclipped, and not among its siblings.</summary>
     public bool OverridesSorting { get; set; }
 
     /// <summary>The camera that a world canvas is seen through; the main one when none is set.</summary>

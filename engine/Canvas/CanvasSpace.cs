@@ -2,7 +2,7 @@ using Tolvane.Engine.Graphics;
 
 namespace Tolvane.Engine.Canvas;
 
-/// <summary>Where a canvas lies. Canvases in the world are drawn under those on the screen, and take no pointers.</summary>
+/// <summary>Where a canvas lies. Those in the world are under those on the screen, and take no pointers.</summary>
 public enum CanvasSpace
 {
     World,

@@ -2,7 +2,7 @@ using Tolvane.Engine.Scenes;
 
 namespace Tolvane.Engine.Canvas;
 
-/// <summary>The components of one object that a pointer took hold of. They hear it out even if they stop running.</summary>
+/// <summary>The components that a pointer took hold of, which hear it out even if they stop running.</summary>
 internal sealed class Capture
 {
     private readonly Component[] _listeners;

@@ -41,7 +41,8 @@ internal sealed class DisplayList
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
             var (graphic, placement, layer, _) = _entries[i];
-            if (layer.TakesHits && graphic.TakesHits && layer.Clip?.Contains(pixel) != false && placement.Contains(pixel))
+            var isClipped = layer.Clip?.Contains(pixel) == false;
+            if (layer.TakesHits && graphic.TakesHits && !isClipped && placement.Contains(pixel))
             {
                 return graphic.Object;
             }

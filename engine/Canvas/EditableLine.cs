@@ -4,7 +4,7 @@ using Tolvane.Engine.Timing;
 
 namespace Tolvane.Engine.Canvas;
 
-/// <summary>Draws a text field's text and caret, scrolled so that the caret is in view.</summary>
+/// <summary>Draws a text field's text and caret, scrolled to the caret or, without one, to the start.</summary>
 public sealed class EditableLine : Graphic
 {
     private const double BlinkSeconds = 1;
@@ -13,7 +13,7 @@ public sealed class EditableLine : Graphic
 
     // The pixels from the left edge to each place where the caret can stand in the part last drawn.
     private readonly List<(int Index, float X)> _stops = [];
-    private (string Text, int Caret, float Size, float Room) _laidOutFor;
+    private (string Text, int InView, float Size, float Room) _laidOutFor;
     private string _shown = string.Empty;
     private int _first;
     private float _left;
@@ -39,7 +39,7 @@ public sealed class EditableLine : Graphic
         }
     }
 
-    /// <summary>The place in the text that is drawn nearest to this column of pixels; the end if it is not drawn.</summary>
+    /// <summary>The place in the text nearest to this column of pixels; the end if it has not been drawn.</summary>
     internal int IndexAt(float x) =>
         _laidOutFor.Text == Text ? _stops.MinBy(stop => MathF.Abs(_left + stop.X - x)).Index : Text.Length;
 
@@ -47,10 +47,11 @@ public sealed class EditableLine : Graphic
     {
         var area = placement.ScreenRect;
         var style = new TextStyle(MathF.Max(MathF.Round(Size * placement.Scale), 1), Bold: true, Color);
-        if (_laidOutFor != (Text, Caret, style.Size, area.Width))
+        var inView = ShowsCaret ? Caret : 0;
+        if (_laidOutFor != (Text, inView, style.Size, area.Width))
         {
-            _laidOutFor = (Text, Caret, style.Size, area.Width);
-            LayOut(surface, style, area.Width);
+            _laidOutFor = (Text, inView, style.Size, area.Width);
+            LayOut(surface, style, area.Width, inView);
         }
 
         _left = area.X;
@@ -85,7 +86,7 @@ public sealed class EditableLine : Graphic
         return 0;
     }
 
-    private void LayOut(IDrawSurface surface, TextStyle style, float room)
+    private void LayOut(IDrawSurface surface, TextStyle style, float room, int inView)
     {
         string Part(int from, int to) => Characters.Printable(Text.AsSpan(from, to - from));
         bool Fits(int from, int to) =>
@@ -102,8 +103,8 @@ public sealed class EditableLine : Graphic
         }
 
         // It scrolls no further than the caret needs, and never leaves room unused at the end.
-        _first = Math.Min(Math.Min(_first, Caret), EarliestStartFor(Text.Length));
-        _first = Characters.StartOf(Text, Math.Max(_first, EarliestStartFor(Caret)));
+        _first = Math.Min(Math.Min(_first, inView), EarliestStartFor(Text.Length));
+        _first = Characters.StartOf(Text, Math.Max(_first, EarliestStartFor(inView)));
 
         _stops.Clear();
         _stops.Add((_first, 0));

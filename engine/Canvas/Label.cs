@@ -2,10 +2,10 @@ using Tolvane.Engine.Graphics;
 
 namespace Tolvane.Engine.Canvas;
 
-/// <summary>One line of text that never leaves its rectangle: it shrinks a little, and then ends in an ellipsis.</summary>
+/// <summary>One line of text that stays in its rectangle: it shrinks a little, then ends in an ellipsis.</summary>
 public sealed class Label(string text = "") : Graphic
 {
-    private const float SmallestShare = 0.8f;
+    private const float SmallestShare = 0.84f;
     private const string Ellipsis = "…";
 
     private (string? Text, float Size, float Room) _fittedFor;

@@ -7,7 +7,7 @@ public abstract class Selectable : Component, IPointerDownListener, IPointerUpLi
 {
     private bool _isHeld;
 
-    /// <summary>Dresses the control for a state. It is called at wake-up and whenever the state may have changed.</summary>
+    /// <summary>Dresses the control for a state: at wake-up, and whenever the state may have changed.</summary>
     public Action<ControlState>? Look { get; init; }
 
     public bool Interactable

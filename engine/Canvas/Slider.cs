@@ -1,7 +1,7 @@
 namespace Tolvane.Engine.Canvas;
 
 /// <summary>A control for choosing a number by pressing or dragging along a track.</summary>
-/// <param name="fill">The part of the track up to the value. Its parent is the track; a knob can be anchored to its end.</param>
+/// <param name="fill">A child of the track that reaches to the value; a knob can be anchored to its end.</param>
 public sealed class Slider(LayoutRect fill) : Selectable, IDragListener
 {
     /// <summary>Raised when the value has become a different one, whoever changed it.</summary>

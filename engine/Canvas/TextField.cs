@@ -2,7 +2,7 @@ using Tolvane.Engine.Controls;
 
 namespace Tolvane.Engine.Canvas;
 
-/// <summary>A control for typing one line of text. A press gives it the keyboard; Enter or a press elsewhere takes it.</summary>
+/// <summary>A line to type in. A press gives it the keyboard, until Enter or a press elsewhere.</summary>
 public sealed class TextField(EditableLine line) : Selectable
 {
     /// <summary>Raised when the text has become a different one, whoever changed it.</summary>

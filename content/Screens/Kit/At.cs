@@ -1,6 +1,6 @@
 namespace Tolvane.Content.Screens.Kit;
 
-/// <summary>Places in a parent rectangle. Distances from an edge count inward; those from the middle right and up.</summary>
+/// <summary>Places in a parent. Distances count inward from an edge, and right and up from the middle.</summary>
 internal static class At
 {
     public static LayoutRect TopLeft(float x, float y, float width, float height) =>

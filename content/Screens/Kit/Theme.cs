@@ -18,7 +18,7 @@ internal static class Theme
     public static Color Well { get; } = Color.Hex(0x17222a);
 
     /// <summary>What lies behind figures that float over the playfield.</summary>
-    public static Color Glass { get; } = Well with { A = 0.72f };
+    public static Color Glass { get; } = Well with { A = 0.8f };
 
     public static Color Cream { get; } = Color.Hex(0xf6ecd4);
 

@@ -2,7 +2,7 @@ using Tolvane.Framework.Core.Components;
 
 namespace Tolvane.Framework.UI.Elements;
 
-/// <summary>Fits its rectangle to the screen's safe area, and makes room for the insets in the canvas's scale.</summary>
+/// <summary>Fits its rectangle to the screen's safe area, and widens the canvas by the insets.</summary>
 public sealed class SafeArea : ComponentGetter<ComponentGetterInParent, CanvasScaler>, IFrameListener
 {
     private ScreenOrientation _orientation;

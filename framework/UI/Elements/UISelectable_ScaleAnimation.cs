@@ -3,7 +3,8 @@ using Tolvane.Framework.Core.Components;
 namespace Tolvane.Framework.UI.Elements;
 
 /// <summary>Shrinks a control's face while the control is held.</summary>
-public sealed class UISelectable_ScaleAnimation(SceneObject target, float pressScale = 0.85f, float scaleDuration = 0.1f)
+public sealed class UISelectable_ScaleAnimation(
+    SceneObject target, float pressScale = 0.85f, float scaleDuration = 0.1f)
     : ComponentGetter<Selectable>, IPointerDownListener, IPointerUpListener
 {
     private readonly Vector2 _defaultScale = Vector2.One;

@@ -3,7 +3,7 @@ using Tolvane.Framework.Utility;
 
 namespace Tolvane.Framework.UI.Panels;
 
-/// <summary>A panel: a canvas that is open while its state, or one of its secondary states, is the active one.</summary>
+/// <summary>A panel: a canvas that is open while its state, or one of its secondary states, is active.</summary>
 public sealed class UIBehaviour(UIStateBase state, params UIStateBase[] secondaryStates) : Component
 {
     private static readonly PerRun<Dictionary<UIStateBase, UIBehaviour>> Registered = new(() => []);

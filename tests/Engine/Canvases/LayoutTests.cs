@@ -71,7 +71,8 @@ public sealed class LayoutTests : CanvasRun
         var quads = Surface.Redraw().Quads;
 
         Assert.Equal(new Rect(10, 10, 80, 30), quads[4].Area);
-        Assert.Equal((new Rect(90, 40, 10, 10), new Rect(0.75f, 0.75f, 0.25f, 0.25f)), (quads[8].Area, quads[8].Region));
+        Assert.Equal(new Rect(90, 40, 10, 10), quads[8].Area);
+        Assert.Equal(new Rect(0.75f, 0.75f, 0.25f, 0.25f), quads[8].Region);
     }
 
     [Theory]

@@ -7,10 +7,10 @@ public sealed class TextTests : CanvasRun
     [Theory]
     [InlineData("0123456789", 100, "0123456789", 20)]
     [InlineData("0123456789", 90, "0123456789", 18)]
-    [InlineData("0123456789", 50, "01234…", 16)]
-    [InlineData("😀😀😀😀😀😀😀😀", 40, "😀😀😀😀…", 16)]
+    [InlineData("0123456789", 50, "0123…", 17)]
+    [InlineData("😀😀😀😀😀😀😀😀", 40, "😀😀😀…", 17)]
     [InlineData("a\n\0b", 100, "a  b", 20)]
-    [InlineData("0123456789", 3, "", 16)]
+    [InlineData("0123456789", 3, "", 17)]
     public void A_label_shrinks_a_little_and_then_ends_in_an_ellipsis(string text, int room, string shown, int size)
     {
         Place(Root, new(0, 0, room, 30), new Label(text));
@@ -54,6 +54,10 @@ public sealed class TextTests : CanvasRun
         Assert.Equal("Name", Surface.Redraw().Texts[0].Text);
 
         field.Text = "abcdefghijklmnop";
+        Assert.Equal("abcdefghij", Surface.Redraw().Texts[0].Text);
+
+        Stroke(new Vector2(5, 5));
+        Keys(Key.End);
         Assert.Equal("ghijklmnop", Surface.Redraw().Texts[0].Text);
 
         Stroke(new Vector2(22, 5));

@@ -76,7 +76,8 @@ public sealed class ElementTests : PanelRun
         var template = new Template<Label>(() => new SceneObject("message").With(new Label()));
         var pool = new SceneObject("pool").Spawn();
         var list = new SceneObject("list").With(new UI_MessagesController(template, pool, 1, 2)).Spawn();
-        IEnumerable<(string, float)> Shown() => list.GetAllInChildren<Label>().Select(text => (text.Text, text.Color.A));
+        IEnumerable<(string, float)> Shown() =>
+            list.GetAllInChildren<Label>().Select(text => (text.Text, text.Color.A));
         Step();
 
         Messages.ShowMessage("a");
