@@ -43,7 +43,7 @@ internal static class Slots
             At.TopLeft(i % columns * (size + Theme.Gap), i / columns * (size + Theme.Gap), size, size),
             out _)));
 
-    /// <summary>A grid whose sockets go with their views, for when the game hides those that it does not need.</summary>
+    /// <summary>A grid whose sockets go with their views, for when the game hides those it does not need.</summary>
     public static SceneObject LooseGrid(string name, LayoutRect place, int columns, int count, float size)
     {
         var grid = Grid(name, place, columns, count, size);

@@ -57,7 +57,7 @@ public sealed class ScreenLayoutTests
         AssertTidy("Summary");
     }
 
-    /// <summary>The pieces are on the screen, apart, and keep a press off the playfield; no text is shortened.</summary>
+    /// <summary>The pieces are on the screen, apart, and keep presses off the playfield; no text is cut.</summary>
     private static void AssertTidy(params string[] names)
     {
         List<Rect> taken = [];
