@@ -7,7 +7,7 @@ using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Buildings;
 
-/// <summary>A map object with an owner. It may begin as a preview, which watches whether its footprint is free.</summary>
+/// <summary>A map object with an owner, which may begin as a preview that watches its footprint.</summary>
 public class BuildingBehaviour(float objectRadius, HitFeedback feedback, BuildingLook look)
     : HittableMapObjectBehaviour(objectRadius, feedback)
 {
@@ -87,7 +87,7 @@ public class BuildingBehaviour(float objectRadius, HitFeedback feedback, Buildin
 
     public override void OnMapObjectDestroyed() => Owner?.RemoveOwnedBuilding(this);
 
-    /// <summary>Whether a shot fired by this player passes it by: previews and the player's own buildings are spared.</summary>
+    /// <summary>Whether this player's cannons leave it alone, as they do previews and the player's own.</summary>
     public bool IsSparedBy(PlayerData? shooter) => IsBuilding || Owner == shooter.OrNone();
 
     /// <summary>Scatters half of what the building cost over its footprint.</summary>

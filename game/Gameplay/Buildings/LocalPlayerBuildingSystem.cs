@@ -5,7 +5,8 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer;
 namespace Tolvane.Game.Gameplay.Buildings;
 
 /// <summary>Takes the local player through placing a building. Only a confirmed placement is paid for.</summary>
-public sealed class LocalPlayerBuildingSystem(SimpleEvent onLocalPlayerDied, UIState buildingState, float buildingForwardDistance)
+public sealed class LocalPlayerBuildingSystem(
+    SimpleEvent onLocalPlayerDied, UIState buildingState, float buildingForwardDistance)
     : SystemBase<LocalPlayerBuildingSystem>
 {
     private readonly SimpleEvent _onLocalPlayerDied = onLocalPlayerDied;
@@ -27,7 +28,8 @@ public sealed class LocalPlayerBuildingSystem(SimpleEvent onLocalPlayerDied, UIS
         CurrentBuilding = building;
         IsBuilding = true;
         var position = Player.Object.Position + (Player.PlayerControllerBase.Forward * _buildingForwardDistance);
-        BuildingBehaviour = (BuildingBehaviour)building.Item.RequireComponent<MapObjectComponent>().CreateMapObject(position);
+        var mapObject = building.Item.RequireComponent<MapObjectComponent>();
+        BuildingBehaviour = (BuildingBehaviour)mapObject.CreateMapObject(position);
         BuildingBehaviour.SetBuilding(true);
         _buildingState.Activate();
     }

@@ -34,8 +34,9 @@ public sealed class InteractableHighlight
         Refresh();
     }
 
-    protected override void OnDisabled() => LocalPlayerInteractionSystem.Instance.OnClosestInteractablesChanged -= Refresh;
+    protected override void OnDisabled() =>
+        LocalPlayerInteractionSystem.Instance.OnClosestInteractablesChanged -= Refresh;
 
-    private void Refresh() =>
-        UpdateView(LocalPlayerInteractionSystem.Instance.ClosestInteractable == _component2.Interactable, instant: false);
+    private void Refresh() => UpdateView(
+        LocalPlayerInteractionSystem.Instance.ClosestInteractable == _component2.Interactable, instant: false);
 }

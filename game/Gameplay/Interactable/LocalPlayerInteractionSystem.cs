@@ -47,7 +47,10 @@ public sealed class LocalPlayerInteractionSystem(InputSystem inputSystem, LocalP
     private void Interact()
     {
         // The choice is a frame old, and the near list stands still during a placement, so ask again.
-        if (CanInteract() && ClosestInteractable is { } closest && closest.InteractableCollider.Exists() && closest.CanInteract())
+        if (CanInteract()
+            && ClosestInteractable is { } closest
+            && closest.InteractableCollider.Exists()
+            && closest.CanInteract())
         {
             closest.Interact();
         }

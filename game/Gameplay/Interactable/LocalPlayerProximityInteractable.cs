@@ -3,7 +3,7 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer;
 
 namespace Tolvane.Game.Gameplay.Interactable;
 
-/// <summary>Keeps the interactable of its object in the local player's near list while the player is within reach.</summary>
+/// <summary>Keeps the interactable of its object in the local player's near list while it is within reach.</summary>
 public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBehaviour
 {
     private const int DetectionFrameInterval = 10;

@@ -9,8 +9,8 @@ public sealed class NamesGenerator(string namesTextAsset, float unnamedChance) :
 
     public void Initialize() => ReadNames();
 
-    public void ReadNames() =>
-        _names = _namesTextAsset.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+    public void ReadNames() => _names = _namesTextAsset.Split(
+        ['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     public string GetRandomName() => Rng.Value < _unnamedChance ? GetPlayerName() : _names[Rng.Range(0, _names.Length)];
 

@@ -4,7 +4,8 @@ using Tolvane.Game.Gameplay.Utility;
 namespace Tolvane.Game.Gameplay.Players;
 
 /// <summary>A player's health: shield, helmet, death, regeneration and the attacker's reward.</summary>
-public sealed class PlayerHealth(PlayersSpawnerController playersSpawnerController, PlayerConfigurationVariable playerConfiguration)
+public sealed class PlayerHealth(
+    PlayersSpawnerController playersSpawnerController, PlayerConfigurationVariable playerConfiguration)
     : ComponentGetter<PlayerData>, IHittable
 {
     /// <summary>How far to either side of the facing a shield covers, in degrees.</summary>

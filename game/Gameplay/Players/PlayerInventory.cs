@@ -14,7 +14,8 @@ public sealed class PlayerInventory : ComponentGetter_T2<PlayerControllerBase, P
     public void ThrowItem(InventorySlot slot) =>
         DroppedItemsHandler.Instance.ThrowItem(slot, Object.Position, _component1.Forward);
 
-    public void DebugAddItem(SerializableItemEntry entry) => Log.Info(_inventory.AddItem(entry.ToItemEntry()).ToString());
+    public void DebugAddItem(SerializableItemEntry entry) =>
+        Log.Info(_inventory.AddItem(entry.ToItemEntry()).ToString());
 
     public void DebugCheckHasItem(SerializableItemEntry entry) =>
         Log.Info(_inventory.ContainsItem(entry.ToItemEntry()).ToString());

@@ -2,7 +2,7 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer;
 
 namespace Tolvane.Game.Gameplay.Players;
 
-/// <summary>The player that the camera and the screens follow: the local player, or else the first of the match.</summary>
+/// <summary>The player that the camera and the screens follow: the local player, or else the first one.</summary>
 public sealed class PlayerViewController(LocalPlayerData localPlayerData) : AssetSingleton<PlayerViewController>
 {
     private readonly LocalPlayerData _localPlayerData = localPlayerData;
@@ -38,5 +38,6 @@ public sealed class PlayerViewController(LocalPlayerData localPlayerData) : Asse
 
     protected override void OnDisabled() => _localPlayerData.OnLocalPlayerDataChanged -= CheckPlayer;
 
-    private static PlayerData? GetFirstPlayer() => PlayersSpawnerController.Instance.Players.Find(player => player.Exists());
+    private static PlayerData? GetFirstPlayer() =>
+        PlayersSpawnerController.Instance.Players.Find(player => player.Exists());
 }

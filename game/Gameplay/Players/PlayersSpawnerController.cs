@@ -77,7 +77,8 @@ public sealed class PlayersSpawnerController(
     public void SpawnLocalPlayer()
     {
         var player = _localPlayerTemplate.Create(GetLocalPlayerPosition());
-        player.SetName(string.IsNullOrEmpty(_username.Value) ? NamesGenerator.Instance.GetPlayerName() : _username.Value);
+        var name = _username.Value;
+        player.SetName(string.IsNullOrEmpty(name) ? NamesGenerator.Instance.GetPlayerName() : name);
         LocalPlayerData.Instance.SetPlayerData(player);
         Players.Add(player);
         foreach (var (key, amount) in _spawnResources ?? [])
@@ -94,7 +95,7 @@ public sealed class PlayersSpawnerController(
         }
     }
 
-    /// <summary>A bot that is spawned with the map gets a head start; one that replaces a dead bot starts with nothing.</summary>
+    /// <summary>A bot that is spawned with the map gets a head start; a dead bot's replacement gets none.</summary>
     public void SpawnBot(bool isMapSpawn = false)
     {
         var bot = _botsPool.Get();
@@ -162,7 +163,7 @@ public sealed class PlayersSpawnerController(
         return found ? position : positions.GetRandomPosition(LocalPlayerRoom, null, 0).Position;
     }
 
-    /// <summary>A point at a safe distance from the local player or, on a map too small for that, the farthest drawn.</summary>
+    /// <summary>A point at a safe distance from the local player or, failing that, the farthest drawn.</summary>
     private Vector2 GetRandomBotPosition()
     {
         var farthest = _mapGenerator.GetRandomPosition(0);
@@ -171,8 +172,13 @@ public sealed class PlayersSpawnerController(
             return farthest;
         }
 
-        for (var draws = 1; draws < MaxBotPositionDraws && Vector2.Distance(farthest, local) <= _localPlayerSafeDistance; draws++)
+        for (var draws = 1; draws < MaxBotPositionDraws; draws++)
         {
+            if (Vector2.Distance(farthest, local) > _localPlayerSafeDistance)
+            {
+                break;
+            }
+
             var point = _mapGenerator.GetRandomPosition(0);
             if (Vector2.Distance(point, local) > Vector2.Distance(farthest, local))
             {

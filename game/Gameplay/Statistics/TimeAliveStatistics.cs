@@ -2,7 +2,7 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer;
 
 namespace Tolvane.Game.Gameplay.Statistics;
 
-/// <summary>How long ago the local player was spawned, as minutes and seconds; the minutes count on past the hour.</summary>
+/// <summary>How long ago the local player was spawned, in minutes and seconds, also past the hour.</summary>
 public sealed class TimeAliveStatistics(string statisticsName, LocalPlayerData localPlayerData)
     : Statistics(statisticsName, localPlayerData)
 {

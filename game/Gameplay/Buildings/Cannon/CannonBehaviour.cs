@@ -48,7 +48,8 @@ public sealed class CannonBehaviour(
             return;
         }
 
-        var ball = _cannonBallTemplate.Create(_cannonBallSpawnPoint.Position, MapObjectsGenerator.Instance.ObjectsParent);
+        var parent = MapObjectsGenerator.Instance.ObjectsParent;
+        var ball = _cannonBallTemplate.Create(_cannonBallSpawnPoint.Position, parent);
         ball.Launch(Owner, offset, _projectileItemComponent.projectileSpeed, _projectileItemComponent.damage);
         _cannonShotSound.Play(Object.Position);
         ball.Object.DestroyAfter(_projectileItemComponent.projectileLifetime);

@@ -7,5 +7,6 @@ namespace Tolvane.Game.Gameplay.Buildings.Furnace;
 /// <summary>The furnace's slot for things that burn.</summary>
 public sealed class FuelFurnaceSlot : FilteredInventorySlot
 {
-    public override bool CanAccept(ItemEntry entry) => base.CanAccept(entry) || entry.Item!.HasComponent<FuelItemComponent>();
+    public override bool CanAccept(ItemEntry entry) =>
+        base.CanAccept(entry) || entry.Item!.HasComponent<FuelItemComponent>();
 }

@@ -35,6 +35,8 @@ public sealed class FurnaceBehaviour(UIStateFurnace furnaceState) : Interactable
 
     public bool IsBurning => RemainingFuel > 0 && RemainingSmelt > 0;
 
+    private FuelItemComponent? Fuel => FuelSlot.ItemEntry.Item?.GetComponent<FuelItemComponent>();
+
     private SmeltableItemComponent? Material => MaterialSlot.ItemEntry.Item?.GetComponent<SmeltableItemComponent>();
 
     public override void Interact() => _furnaceState.Activate(this);
@@ -94,7 +96,7 @@ public sealed class FurnaceBehaviour(UIStateFurnace furnaceState) : Interactable
     /// <summary>Lights the next unit of fuel when a smelt is waiting for one.</summary>
     private void CheckFuel()
     {
-        if (RemainingFuel <= 0 && RemainingSmelt > 0 && FuelSlot.ItemEntry.Item?.GetComponent<FuelItemComponent>() is { } fuel)
+        if (RemainingFuel <= 0 && RemainingSmelt > 0 && Fuel is { } fuel)
         {
             StartFuel = RemainingFuel = fuel.fuelDuration;
             FuelSlot.AddAmount(-1);
@@ -106,7 +108,7 @@ public sealed class FurnaceBehaviour(UIStateFurnace furnaceState) : Interactable
     private void CheckMaterial()
     {
         var canSmelt = CanSmeltMaterial();
-        if (canSmelt != RemainingSmelt > 0)
+        if (canSmelt != (RemainingSmelt > 0))
         {
             SetSmelt(canSmelt ? Material!.smeltingDuration : 0);
         }

@@ -4,7 +4,7 @@ using Tolvane.Game.Gameplay.Map;
 
 namespace Tolvane.Game.Gameplay.Players.Items;
 
-/// <summary>Sticks in the first other player it meets, or stops harmlessly at a map object. It passes its owner's walls.</summary>
+/// <summary>Sticks in the first other player it meets, or stops at any map object but its owner's walls.</summary>
 public sealed class Arrow(float destroyDelayAfterHitObject, float destroyDelayAfterHitPlayer, float dragAfterHitObject)
     : Component, ITriggerListener
 {

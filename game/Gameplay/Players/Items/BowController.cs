@@ -4,7 +4,8 @@ using Tolvane.Game.Gameplay.Items.Components;
 namespace Tolvane.Game.Gameplay.Players.Items;
 
 /// <summary>A bow: it nocks an arrow whenever it has cooled down, and lets it fly when used.</summary>
-public sealed class BowController(AudioDataSpatial bowReleaseArrowSound, Template<Arrow> arrowTemplate, SceneObject spawnPoint)
+public sealed class BowController(
+    AudioDataSpatial bowReleaseArrowSound, Template<Arrow> arrowTemplate, SceneObject spawnPoint)
     : WeaponController
 {
     private readonly AudioDataSpatial _bowReleaseArrowSound = bowReleaseArrowSound;
@@ -19,7 +20,8 @@ public sealed class BowController(AudioDataSpatial bowReleaseArrowSound, Templat
     protected override void Attack()
     {
         var bow = Item.RequireComponent<ProjectileItemComponent>();
-        _activeArrow!.Launch(bow.damage, PlayerData, bow.projectileSpeed * _activeArrow.Rigidbody2D.Mass, bow.projectileLifetime);
+        var impulse = bow.projectileSpeed * _activeArrow!.Rigidbody2D.Mass;
+        _activeArrow.Launch(bow.damage, PlayerData, impulse, bow.projectileLifetime);
         TrySubtractDurability(1);
         _bowReleaseArrowSound.Play(Object.Position);
         _activeArrow = null;

@@ -2,8 +2,11 @@ namespace Tolvane.Game.Gameplay.Players.Items;
 
 /// <summary>Bare fists, which punch right and left in turn.</summary>
 public sealed class FistsController(
-    MeleeStrike strike, AudioDataSpatial fistsAttackSound, Motion rightHand, Motion leftHand, Curve attackAnimationCurve)
-    : MeleeWeaponController(strike)
+    MeleeStrike strike,
+    AudioDataSpatial fistsAttackSound,
+    Motion rightHand,
+    Motion leftHand,
+    Curve attackAnimationCurve) : MeleeWeaponController(strike)
 {
     private const float HalfPunch = 0.25f;
 
@@ -42,10 +45,10 @@ public sealed class FistsController(
     protected override void OnWake()
     {
         base.OnWake();
-        _leftHandAttackSequence =
-            AttackSequence(_leftHand, _leftHandPosition, _leftHandRotation, _leftHandStartPosition, _leftHandStartRotation);
-        _rightHandAttackSequence =
-            AttackSequence(_rightHand, _rightHandPosition, _rightHandRotation, _rightHandStartPosition, _rightHandStartRotation);
+        _leftHandAttackSequence = AttackSequence(
+            _leftHand, _leftHandPosition, _leftHandRotation, _leftHandStartPosition, _leftHandStartRotation);
+        _rightHandAttackSequence = AttackSequence(
+            _rightHand, _rightHandPosition, _rightHandRotation, _rightHandStartPosition, _rightHandStartRotation);
     }
 
     protected override void Attack()

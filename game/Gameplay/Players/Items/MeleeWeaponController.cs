@@ -81,7 +81,8 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
         }
     }
 
-    public virtual void DrawDebug() => DebugDraw.Circle(PointAhead(_attackForwardDistance), _attackAreaRadius, Color.Red);
+    public virtual void DrawDebug() =>
+        DebugDraw.Circle(PointAhead(_attackForwardDistance), _attackAreaRadius, Color.Red);
 
     protected override void OnWake() => _colliders = new Collider[MostHitsPerTest];
 
@@ -93,7 +94,8 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
         return sequence;
     }
 
-    protected Vector2 PointAhead(float distance) => Object.Position + (Object.Up * distance) + (Object.Right * _attackSideOffset);
+    protected Vector2 PointAhead(float distance) =>
+        Object.Position + (Object.Up * distance) + (Object.Right * _attackSideOffset);
 
     protected ReadOnlySpan<Collider> CollidersAround(Vector2 centre) =>
         _colliders.AsSpan(0, PhysicsQueries.OverlapCircle(centre, _attackAreaRadius, _layerMask, _colliders));
@@ -112,7 +114,8 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
             return false;
         }
 
-        if (mapObject.TakeDamage(PlayerData, WeaponItem.damage) && mapObject.Item == ItemsSystem.Instance.GetItem("furnace"))
+        if (mapObject.TakeDamage(PlayerData, WeaponItem.damage)
+            && mapObject.Item == ItemsSystem.Instance.GetItem("furnace"))
         {
             mapObject.Object.Get<FurnaceBehaviour>()!.TakeAllItemsFromFurnace(PlayerData);
         }

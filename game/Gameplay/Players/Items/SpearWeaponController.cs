@@ -56,7 +56,8 @@ public sealed class SpearWeaponController(
         _audio.Play(Object.Position);
         var thrust = NewAnimation(Object)
             .Append(_rightHand.TweenLocalPosition(_rightHandAttackPosition, _attackDuration))
-            .Join(_rightHand.TweenLocalRotation(_rightHandAttackRotation, _attackDuration).From(_rightHandStartRotation))
+            .Join(_rightHand.TweenLocalRotation(_rightHandAttackRotation, _attackDuration)
+                .From(_rightHandStartRotation))
             .Join(_spear.TweenLocalPosition(_spearAttackPosition, _attackDuration))
             .Join(_spear.TweenLocalRotation(_spearAttackRotation, _attackDuration).From(_spearStartRotation))
             .AppendInterval(_attackPause)

@@ -3,7 +3,8 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
 namespace Tolvane.Game.Gameplay.Players.LocalPlayer;
 
 /// <summary>Steers the local player by the current input controller.</summary>
-public sealed class LocalPlayerController(PlayerRig rig) : PlayerControllerBase(rig), IFrameListener, IPhysicsStepListener
+public sealed class LocalPlayerController(PlayerRig rig)
+    : PlayerControllerBase(rig), IFrameListener, IPhysicsStepListener
 {
     private bool _isUsing;
 

@@ -2,8 +2,9 @@ namespace Tolvane.Game.Gameplay.Players.Sounds;
 
 /// <summary>Plays a player's footsteps as it walks.</summary>
 public sealed class FootstepsSound(
-    PlayerConfigurationVariable playerConfiguration, FootstepsSoundConfig footstepsSoundConfig, AudioDataSpatial footstepSound)
-    : ComponentGetter<RigidBody>
+    PlayerConfigurationVariable playerConfiguration,
+    FootstepsSoundConfig footstepsSoundConfig,
+    AudioDataSpatial footstepSound) : ComponentGetter<RigidBody>
 {
     private readonly PlayerConfigurationVariable _playerConfiguration = playerConfiguration;
     private readonly FootstepsSoundConfig _footstepsSoundConfig = footstepsSoundConfig;
@@ -48,7 +49,8 @@ public sealed class FootstepsSound(
         _timePassedSinceLastPlay += Clock.Step;
         _movedDistance += distance;
         _lastPosition = _component.Position;
-        var interval = _footstepsSoundConfig.playIntervalDistanceCurve.Evaluate(_movedDistance / _playerConfiguration.Value.moveSpeed);
+        var secondsAtFullSpeed = _movedDistance / _playerConfiguration.Value.moveSpeed;
+        var interval = _footstepsSoundConfig.playIntervalDistanceCurve.Evaluate(secondsAtFullSpeed);
         if (interval > _timePassedSinceLastPlay)
         {
             return;

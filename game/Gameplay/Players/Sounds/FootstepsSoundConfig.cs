@@ -6,7 +6,7 @@ public sealed class FootstepsSoundConfig : DataAsset
     /// <summary>Less movement than this, in world units, does not count as walking.</summary>
     public required float moveThreshold;
 
-    /// <summary>From the distance covered, in seconds of walking at full speed, to the seconds between two steps.</summary>
+    /// <summary>From the distance covered, in seconds at full speed, to the seconds between two steps.</summary>
     public required Curve playIntervalDistanceCurve;
 
     /// <summary>From the seconds between two steps to a factor on the pitch.</summary>

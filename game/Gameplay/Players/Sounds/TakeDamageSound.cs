@@ -14,5 +14,6 @@ public sealed class TakeDamageSound(AudioDataSpatial takeDamageLocalSound, Audio
     protected override void OnDisabled() => _component.OnTakeDamage -= OnTakeDamage;
 
     private void OnTakeDamage(PlayerData? damager) =>
-        (LocalPlayerData.Instance.Is(_component.PlayerData) ? _takeDamageLocalSound : _takeDamageSound).Play(Object.Position);
+        (LocalPlayerData.Instance.Is(_component.PlayerData) ? _takeDamageLocalSound : _takeDamageSound)
+            .Play(Object.Position);
 }

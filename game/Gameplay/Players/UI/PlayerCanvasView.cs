@@ -32,7 +32,8 @@ public sealed class PlayerCanvasView(Canvas canvas) : ComplexBehaviour, IAfterFr
         var view = _camera.View;
         var area = Rect.Around(_rectTransform.Object.Position, _rectTransform.SizeDelta);
         var (min, max) = (area.Min, area.Max);
-        return view.Contains(min) || view.Contains(max) || view.Contains(new(min.X, max.Y)) || view.Contains(new(max.X, min.Y));
+        return view.Contains(min) || view.Contains(max)
+            || view.Contains(new(min.X, max.Y)) || view.Contains(new(max.X, min.Y));
     }
 
     public void BecameVisible() => _canvas.Object.Active = true;
