@@ -12,7 +12,8 @@ public sealed class NamesGenerator(string namesTextAsset, float unnamedChance) :
     public void ReadNames() => _names = _namesTextAsset.Split(
         ['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    public string GetRandomName() => Rng.Value < _unnamedChance ? GetPlayerName() : _names[Rng.Range(0, _names.Length)];
+    public string GetRandomName() =>
+        Rng.Value < _unnamedChance || _names.Length == 0 ? GetPlayerName() : _names[Rng.Range(0, _names.Length)];
 
     public string GetPlayerName() => $"Player#{Rng.Range(0, 10000)}";
 }
