@@ -72,7 +72,7 @@ internal static class HeldItemTemplates
     private static SceneObject Bow(string name, Sounds sounds)
     {
         var grip = new Vector2(0, 0.72f);
-        var nock = new SceneObject("Nock") { LocalPosition = new Vector2(0, 1.17f) };
+        var nock = new SceneObject("Nock") { LocalPosition = new Vector2(0, 0.44f) };
         return new SceneObject(name)
             .WithChildren(Held(name, grip), Hand(grip + new Vector2(-0.1f, -0.03f)), Hand(new Vector2(0.14f, 0.44f)), nock)
             .With(new BowController(sounds.Bow, Projectiles.Arrow, nock));

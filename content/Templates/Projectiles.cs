@@ -7,18 +7,28 @@ namespace Tolvane.Content.Templates;
 /// <summary>What bows and cannons shoot.</summary>
 internal static class Projectiles
 {
-    /// <summary>Its position is its tip.</summary>
-    public static Template<Arrow> Arrow => new(() => Shot("arrow", new CircleCollider(0.08f) { Notices = Layers.Hittable })
-        .With(new Arrow(destroyDelayAfterHitObject: 1.5f, destroyDelayAfterHitPlayer: 1.5f, dragAfterHitObject: 60)));
+    private const float ArrowLength = 0.73f;
+
+    /// <summary>
+    /// Its position is its tail, so that even at point-blank range it comes from the archer's side of a shield. It
+    /// touches with the back of its head, since the nocked tip already reaches past the flank of a close neighbour.
+    /// </summary>
+    public static Template<Arrow> Arrow => new(() =>
+    {
+        var head = new CircleCollider(0.08f) { Offset = new(0, ArrowLength - 0.17f), Notices = Layers.Hittable };
+
+        // It is gone from a dead bot before that bot's object is used again.
+        return Shot("arrow", head, drawnAt: new Vector2(0, ArrowLength))
+            .With(new Arrow(destroyDelayAfterHitObject: 1.5f, destroyDelayAfterHitPlayer: 1, dragAfterHitObject: 60));
+    });
 
     public static Template<CannonBall> CannonBall => new(() =>
         Shot("cannon_ball", new CircleCollider(0.16f) { IsTrigger = true, Notices = Layers.Hittable }).With(
             new CannonBall(),
             new ParticleEmitter(Particles.Smoke) { SortingOrder = DrawOrder.Particles, PlaysOnStart = true }));
 
-    private static SceneObject Shot(string drawing, Collider collider) =>
-        new SceneObject(drawing) { Layer = Layers.Projectile }.With(
-            new SpriteView(Art.Named(drawing)) { SortingOrder = DrawOrder.Projectile },
-            collider,
-            new RigidBody { CollidesWith = Layers.Obstacles });
+    private static SceneObject Shot(string drawing, Collider collider, Vector2 drawnAt = default) =>
+        new SceneObject(drawing) { Layer = Layers.Projectile }
+            .With(collider, new RigidBody { CollidesWith = Layers.Obstacles })
+            .WithChildren(Drawn.Piece(drawing, DrawOrder.Projectile, drawnAt));
 }
