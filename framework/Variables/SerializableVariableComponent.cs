@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
 using Tolvane.Framework.Core.Serializers;
 using Tolvane.Framework.Debug;
 
@@ -82,8 +83,11 @@ public sealed class SerializableVariableComponent<TValue>(BaseSerializer<TValue>
         }
         catch (Exception failure)
         {
+            // A record's check of itself is called through reflection, which wraps what it has to say.
+            var cause = failure is TargetInvocationException { InnerException: { } inner } ? inner : failure;
+
             // The reader's own message may quote the text too.
-            var cause = failure.Message.Length <= LongestQuote ? failure : new FormatException(Quote(failure.Message));
+            cause = cause.Message.Length <= LongestQuote ? cause : new FormatException(Quote(cause.Message));
             Logger.LogException(
                 new Exception($"Failed to deserialize variable: {_variable.Name} value: {Quote(text)}", cause));
             value = default!;

@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items;
 
@@ -7,4 +9,13 @@ public sealed class Items
 {
     [JsonProperty("items")]
     public Item[]? items;
+
+    [OnDeserialized]
+    private void Validate(StreamingContext context)
+    {
+        foreach (var item in new RecordCheck("The catalogue").Entries("items", items ?? []))
+        {
+            ItemCheck.Validate(item);
+        }
+    }
 }

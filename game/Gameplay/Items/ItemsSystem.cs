@@ -5,6 +5,8 @@ namespace Tolvane.Game.Gameplay.Items;
 /// <summary>Knows the kinds of item component, loads the catalogue and finds items by key.</summary>
 public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsSystem>
 {
+    private const int MostFaultsLogged = 20;
+
     private readonly ItemsVariable _itemsVariable = itemsVariable;
     private readonly Dictionary<string, Type> _components = [];
     private readonly Dictionary<string, Item> _items = [];
@@ -41,6 +43,11 @@ public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsS
     {
         LoadComponents();
         LoadItems();
+        foreach (var fault in CatalogueFaults.In(_items).Take(MostFaultsLogged))
+        {
+            Log.Error(fault);
+        }
+
         return Task.CompletedTask;
     }
 

@@ -1,5 +1,6 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Map;
 
@@ -9,7 +10,11 @@ public sealed class MapGenerationData
     // Beyond these limits, laying the map out would take minutes or more memory than there is.
     private const int LongestSide = 2_000;
     private const int MostPlayers = 2_000;
-    private const int MostObjects = 50_000;
+    private const int MostObjects = 32_000;
+    private const int AreaPerPlayer = 10;
+    private const int AreaPerObject = 25;
+    private const int SmallCrowdOfPlayers = 200;
+    private const int SmallCrowdOfObjects = 2_500;
 
     [JsonProperty("width")]
     public int width;
@@ -25,26 +30,22 @@ public sealed class MapGenerationData
     [JsonProperty("map_objects")]
     public Dictionary<string, int>? mapObjects;
 
-    /// <summary>Settings that no match can be played on fail like an unreadable text, so that the default stays.</summary>
     [OnDeserialized]
     private void Validate(StreamingContext context)
     {
-        var area = (long)width * height;
-        Require("\"width\"", width, 1, LongestSide);
-        Require("\"height\"", height, 1, LongestSide);
-        Require("\"number_of_players\"", numberOfPlayers, 1, Math.Min(area, MostPlayers));
-        Require(
-            "The sum of \"map_objects\"",
-            mapObjects?.Values.Sum(count => Math.Max(count, 0L)) ?? 0,
-            0,
-            Math.Min(area, MostObjects));
+        var check = new RecordCheck("The map settings");
+        check.Number("width", width, 1, LongestSide);
+        check.Number("height", height, 1, LongestSide);
 
-        static void Require(string what, long value, long min, long max)
+        // A crowd costs time with the square of its size, so only a small one may be packed tightly.
+        var area = width * height;
+        var playerRoom = Math.Min(area, Math.Clamp(area / AreaPerPlayer, SmallCrowdOfPlayers, MostPlayers));
+        var objectRoom = Math.Min(area, Math.Clamp(area / AreaPerObject, SmallCrowdOfObjects, MostObjects));
+        var objects = mapObjects?.Values.Sum(count => Math.Max(count, 0L)) ?? 0;
+        check.Number("number_of_players", numberOfPlayers, 1, playerRoom);
+        if (objects > objectRoom)
         {
-            if (value < min || value > max)
-            {
-                throw new JsonSerializationException($"{what} is {value}, but must be from {min} to {max}.");
-            }
+            throw check.Fault("map_objects", $"add up to {objects}, but this map holds at most {objectRoom}");
         }
     }
 }

@@ -1,4 +1,6 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Players;
 
@@ -21,4 +23,15 @@ public sealed class PlayerConfigurationData
 
     [JsonProperty("health_regeneration_interval")]
     public float healthRegenerationInterval;
+
+    [OnDeserialized]
+    private void Validate(StreamingContext context)
+    {
+        var check = new RecordCheck("The player configuration");
+        check.Number("move_speed", moveSpeed, max: 1_000);
+        check.Number("health", health, min: 1);
+        check.Number("health_regeneration_amount", healthRegenerationAmount);
+        check.Number("health_regeneration_start_delay", healthRegenerationStartDelay);
+        check.Number("health_regeneration_interval", healthRegenerationInterval);
+    }
 }
