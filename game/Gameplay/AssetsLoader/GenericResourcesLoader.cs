@@ -11,7 +11,8 @@ public abstract class GenericResourcesLoader<T> : DataAsset
     private Dictionary<string, T>? _cachedItemsByKey;
 
     public static GenericResourcesLoader<T>? Instance =>
-        _instance.Value = _instance.Value.OrNone() ?? Assets.InFolder<GenericResourcesLoader<T>>("_Loaders").FirstOrDefault();
+        _instance.Value = _instance.Value.OrNone()
+            ?? Assets.InFolder<GenericResourcesLoader<T>>("_Loaders").FirstOrDefault();
 
     public static void AssignAllItems() => Instance!.AssignAllItemsInstance();
 

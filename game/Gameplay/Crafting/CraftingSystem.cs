@@ -4,7 +4,7 @@ using Tolvane.Game.Gameplay.Items.Components;
 
 namespace Tolvane.Game.Gameplay.Crafting;
 
-/// <summary>Lists the catalogue's recipes and carries them out. The transactions test nothing: their callers do.</summary>
+/// <summary>Lists the recipes and carries them out. The transactions test nothing: their callers do.</summary>
 public sealed class CraftingSystem : SystemBase<CraftingSystem>
 {
     public IReadOnlyList<CraftableInventoryItemComponent> CraftingInventoryItems { get; private set; } = [];
@@ -14,7 +14,8 @@ public sealed class CraftingSystem : SystemBase<CraftingSystem>
     public IReadOnlyList<UpgradableItemComponent> UpgradableInventoryItems { get; private set; } = [];
 
     /// <summary>Whether the materials are there; a workbench is not asked for here.</summary>
-    public bool CanCraftItem(CraftableItemComponent recipe, Inventory inventory) => inventory.ContainsItems(recipe.RequiredItems);
+    public bool CanCraftItem(CraftableItemComponent recipe, Inventory inventory) =>
+        inventory.ContainsItems(recipe.RequiredItems);
 
     public void CraftInventoryItem(CraftableInventoryItemComponent recipe, Inventory inventory)
     {
@@ -43,5 +44,6 @@ public sealed class CraftingSystem : SystemBase<CraftingSystem>
     }
 
     private static T[] Recipes<T>()
-        where T : CraftableItemComponent => [.. ItemsSystem.Instance.Items.Select(item => item.GetComponent<T>()).OfType<T>()];
+        where T : CraftableItemComponent =>
+        [.. ItemsSystem.Instance.Items.Select(item => item.GetComponent<T>()).OfType<T>()];
 }

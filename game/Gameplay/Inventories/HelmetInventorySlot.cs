@@ -6,5 +6,6 @@ namespace Tolvane.Game.Gameplay.Inventories;
 /// <summary>The slot of the helmet that is worn.</summary>
 public sealed class HelmetInventorySlot(Inventory inventory) : FilteredInventorySlot(inventory)
 {
-    public override bool CanAccept(ItemEntry entry) => base.CanAccept(entry) || entry.Item!.HasComponent<HelmetItemComponent>();
+    public override bool CanAccept(ItemEntry entry) =>
+        base.CanAccept(entry) || entry.Item!.HasComponent<HelmetItemComponent>();
 }

@@ -2,7 +2,7 @@ using Tolvane.Game.Gameplay.Items;
 
 namespace Tolvane.Game.Gameplay.Inventories;
 
-/// <summary>What one player carries: a hotbar, a backpack and a helmet slot. Nothing here fails for lack of room.</summary>
+/// <summary>What one player carries: a hotbar, a backpack and a helmet slot. Lack of room is no failure.</summary>
 public sealed class Inventory
 {
     public readonly Hotbar hotbar;
@@ -45,7 +45,8 @@ public sealed class Inventory
         NotifyChanged();
     }
 
-    public int TryAddItemToNewSlot(ItemEntry entry, ItemData? data) => InventoryHelper.TryAddItemToNewSlot(this, entry, data);
+    public int TryAddItemToNewSlot(ItemEntry entry, ItemData? data) =>
+        InventoryHelper.TryAddItemToNewSlot(this, entry, data);
 
     /// <summary>Whether the amount is there, counting the worn helmet.</summary>
     public bool ContainsItem(ItemEntry entry) => InventoryHelper.ContainsItem(this, entry);

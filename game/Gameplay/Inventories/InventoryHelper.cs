@@ -3,7 +3,7 @@ using Tolvane.Game.Gameplay.Items.Components;
 
 namespace Tolvane.Game.Gameplay.Inventories;
 
-/// <summary>The rules for adding, counting and removing items. The inventory's own events are the caller's to raise.</summary>
+/// <summary>The rules for adding, counting and removing items. The caller raises the inventory's events.</summary>
 public static class InventoryHelper
 {
     /// <summary>Tops up existing stacks, then takes new slots. Returns the amount that did not fit.</summary>
@@ -27,7 +27,7 @@ public static class InventoryHelper
         return TryAddItemToNewSlot(inventory, entry with { Amount = rest }, null);
     }
 
-    /// <summary>Fills the helmet slot, then empty hotbar and backpack slots. Returns the amount that did not fit.</summary>
+    /// <summary>Fills the helmet slot, then empty hotbar and backpack slots. Returns what did not fit.</summary>
     public static int TryAddItemToNewSlot(Inventory inventory, ItemEntry entry, ItemData? data)
     {
         if (entry.Amount <= 0)
@@ -52,7 +52,7 @@ public static class InventoryHelper
         return inventory.GetItemsAmount(entry.Item) + (worn.Item == entry.Item ? worn.Amount : 0) >= entry.Amount;
     }
 
-    /// <summary>Takes from the backpack, then the hotbar, never the helmet slot. What was found stays removed.</summary>
+    /// <summary>Takes from the backpack, then the hotbar, never the helmet. What was found stays removed.</summary>
     public static bool TryRemoveItem(Inventory inventory, ItemEntry entry)
     {
         var wanted = entry.Amount;
@@ -93,10 +93,11 @@ public static class InventoryHelper
         return entry.Amount;
     }
 
-    /// <summary>Sets the slot to one stack of the entry, or to all of an item that does not stack, and returns the rest.</summary>
+    /// <summary>Sets the slot to one stack, or to all of an item that does not stack, and returns the rest.</summary>
     private static int Fill(InventorySlot slot, ItemEntry entry, ItemData? data)
     {
-        var amount = Math.Min(entry.Amount, entry.Item!.GetComponent<StackableItemComponent>()?.stackSize ?? entry.Amount);
+        var room = entry.Item!.GetComponent<StackableItemComponent>()?.stackSize ?? entry.Amount;
+        var amount = Math.Min(entry.Amount, room);
         slot.SetItemInstant(entry with { Amount = amount }, data);
         return entry.Amount - amount;
     }

@@ -73,7 +73,8 @@ public class InventorySlot(Inventory? inventory = null)
         }
 
         var dropped = source.ItemEntry;
-        if (dropped.Item == _itemEntry.Item
+        if (source != this
+            && dropped.Item == _itemEntry.Item
             && dropped.Item?.GetComponent<StackableItemComponent>() is { stackSize: var stackSize }
             && dropped.Amount != stackSize
             && _itemEntry.Amount != stackSize)

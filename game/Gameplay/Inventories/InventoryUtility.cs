@@ -8,7 +8,8 @@ public static class InventoryUtility
 {
     public static ItemEntry ToItemEntry(this IItemEntry entry) => new(entry.Item, entry.Amount);
 
-    public static ItemEntry[] ToItemEntryArray(this IEnumerable<IItemEntry> entries) => [.. entries.Select(ToItemEntry)];
+    public static ItemEntry[] ToItemEntryArray(this IEnumerable<IItemEntry> entries) =>
+        [.. entries.Select(ToItemEntry)];
 
     /// <summary>Binds each view to the slot of the same index.</summary>
     public static void SetSlots(UI_InventorySlot[] uiSlots, InventorySlot[] slots)

@@ -33,7 +33,8 @@ public sealed class Item
 
     /// <summary>The component of exactly this class, else the first one derived from it, else none.</summary>
     public T? GetComponent<T>()
-        where T : ItemComponentBase => _componentsMapped.TryGetValue(typeof(T), out var component) ? (T)component : null;
+        where T : ItemComponentBase =>
+        _componentsMapped.TryGetValue(typeof(T), out var component) ? (T)component : null;
 
     public bool HasComponent<T>()
         where T : ItemComponentBase => _componentsMapped.ContainsKey(typeof(T));

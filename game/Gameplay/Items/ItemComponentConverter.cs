@@ -22,7 +22,8 @@ public sealed class ItemComponentConverter : JsonConverter
         new JObject { ["type"] = key, ["data"] = JObject.FromObject(value, ItemComponentSerializer) }.WriteTo(writer);
     }
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(
+        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         var json = JObject.Load(reader);
         var key = json["type"]?.ToString() ?? throw new JsonSerializationException("No type specified in JSON.");

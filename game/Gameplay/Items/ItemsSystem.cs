@@ -30,8 +30,9 @@ public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsS
         }
     }
 
-    public Item GetItem(string key) =>
-        _items.TryGetValue(key, out var item) ? item : throw new KeyNotFoundException($"The catalogue has no item \"{key}\".");
+    public Item GetItem(string key) => _items.TryGetValue(key, out var item)
+        ? item
+        : throw new KeyNotFoundException($"The catalogue has no item \"{key}\".");
 
     public Type? GetComponentType(string key) => Registry.GetValueOrDefault(key);
 

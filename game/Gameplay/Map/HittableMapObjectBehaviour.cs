@@ -6,7 +6,8 @@ using Tolvane.Game.Gameplay.Utility;
 namespace Tolvane.Game.Gameplay.Map;
 
 /// <summary>A map object that answers hits and, if its item has health, is destroyed by them.</summary>
-public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback) : MapObjectBehaviour(objectRadius), IHittable
+public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback)
+    : MapObjectBehaviour(objectRadius), IHittable
 {
     /// <summary>Farther than this from the camera nobody would notice the feedback.</summary>
     private const float FeedbackDistance = 20;

@@ -2,7 +2,7 @@ using Tolvane.Game.Gameplay.Map.Positions;
 
 namespace Tolvane.Game.Gameplay.Map;
 
-/// <summary>Builds the ground and its four borders, centred on the origin, out of tiles half a unit on a side.</summary>
+/// <summary>Builds the ground and its four borders around the origin, out of tiles half a unit on a side.</summary>
 public sealed class MapGenerator(
     MapObjectsGenerator mapObjectsGenerator,
     MapGenerationVariable mapGeneration,

@@ -37,7 +37,8 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
                 // On a map too full to have a free spot, the object still goes where the search ended.
                 var radius = component.MapObjectRadius;
                 var (position, _) = MapPositionsGenerator.Instance.GetRandomPosition(radius, null, 0);
-                slots.Add((component.CreateMapObject(position).Object, MapPositionsGenerator.Instance.AddObstacle(position, radius)));
+                var placed = component.CreateMapObject(position).Object;
+                slots.Add((placed, MapPositionsGenerator.Instance.AddObstacle(position, radius)));
             }
         }
     }
@@ -87,7 +88,8 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
         var nearest = float.MaxValue;
         foreach (var (go, mapObstacle) in _instantiatedObjects[item])
         {
-            if (Vector2.DistanceSquared(point, mapObstacle.position) is var distance && distance < nearest && go.Exists())
+            var distance = Vector2.DistanceSquared(point, mapObstacle.position);
+            if (distance < nearest && go.Exists())
             {
                 nearest = distance;
                 if (nearest <= toBeat)

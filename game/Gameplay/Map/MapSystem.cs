@@ -3,7 +3,8 @@ using Tolvane.Game.Gameplay.Cameras;
 namespace Tolvane.Game.Gameplay.Map;
 
 /// <summary>Lays out the map at the start of a match and sets how much of it the camera sees.</summary>
-public sealed class MapSystem(FloatVariable orthographicCameraVariable, MapGenerator mapGenerator) : SystemBase<MapSystem>
+public sealed class MapSystem(FloatVariable orthographicCameraVariable, MapGenerator mapGenerator)
+    : SystemBase<MapSystem>
 {
     private readonly FloatVariable _orthographicCameraVariable = orthographicCameraVariable;
     private readonly MapGenerator _mapGenerator = mapGenerator;

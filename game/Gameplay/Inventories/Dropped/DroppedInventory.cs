@@ -3,7 +3,8 @@ using Tolvane.Game.Gameplay.Interactable;
 namespace Tolvane.Game.Gameplay.Inventories.Dropped;
 
 /// <summary>A bag of several stacks on the ground. Its time stands still while its window is open.</summary>
-public sealed class DroppedInventory(UIStateDroppedInventory droppedInventoryState, float lifespan) : Component, IInteractable
+public sealed class DroppedInventory(UIStateDroppedInventory droppedInventoryState, float lifespan)
+    : Component, IInteractable
 {
     private readonly UIStateDroppedInventory _droppedInventoryState = droppedInventoryState;
     private readonly float _lifespan = lifespan;

@@ -39,9 +39,16 @@ public sealed class DroppedItem(
 
     public void Interact()
     {
+        // A pickup that was taken lies there until the end of the frame.
+        if (InventorySlot.IsEmpty())
+        {
+            return;
+        }
+
         var rest = AddToInventory(LocalPlayerData.Instance.PlayerData!.PlayerInventory.Inventory);
         if (rest == 0)
         {
+            InventorySlot.RemoveItem();
             Object.Destroy();
         }
         else

@@ -23,7 +23,7 @@ public sealed class MapPositionsGenerator : AssetSingleton<MapPositionsGenerator
         return obstacle;
     }
 
-    /// <summary>A point whose circle is clear of the obstacles and of the extra circles, or else the last point tried.</summary>
+    /// <summary>A point whose circle is clear of the obstacles and the extra circles, or the last one tried.</summary>
     public (Vector2 Position, bool Found) GetRandomPosition(
         float requiredRadius, IEnumerable<(Vector2 Centre, float Radius)>? extraObstacles, int extraObstacleCount)
     {

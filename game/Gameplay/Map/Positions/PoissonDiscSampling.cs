@@ -7,7 +7,8 @@ public static class PoissonDiscSampling
     {
         // A cell's diagonal is the radius, so it holds at most one point: point k - 1 where it says k.
         var cellSize = radius / 1.4142135f;
-        var grid = new int[(int)MathF.Ceiling(sampleRegionSize.X / cellSize), (int)MathF.Ceiling(sampleRegionSize.Y / cellSize)];
+        var cells = sampleRegionSize / cellSize;
+        var grid = new int[(int)MathF.Ceiling(cells.X), (int)MathF.Ceiling(cells.Y)];
         List<Vector2> points = [];
         List<Vector2> spawnPoints = [sampleRegionSize / 2];
         while (spawnPoints.Count > 0)
@@ -43,7 +44,8 @@ public static class PoissonDiscSampling
         }
     }
 
-    private static bool IsValid(Vector2 candidate, Vector2 size, float cellSize, float radius, List<Vector2> points, int[,] grid)
+    private static bool IsValid(
+        Vector2 candidate, Vector2 size, float cellSize, float radius, List<Vector2> points, int[,] grid)
     {
         if (!Rect.Around(size / 2, size - new Vector2(radius)).Contains(candidate))
         {

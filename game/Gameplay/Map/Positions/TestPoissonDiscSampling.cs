@@ -44,7 +44,8 @@ public sealed class TestPoissonDiscSampling : Component
             radius = tried;
             var circles = regionSize.X * regionSize.Y / (MathF.PI * radius * radius);
             var average = CalculateAverage();
-            Log.Info($"For {radius}: reactAreaDividedByCircleArea: {circles} | average: {average} | ratio: {average / circles}");
+            Log.Info($"For {radius}: reactAreaDividedByCircleArea: {circles}"
+                + $" | average: {average} | ratio: {average / circles}");
         }
     }
 
