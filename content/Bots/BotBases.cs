@@ -7,14 +7,14 @@ internal static class BotBases
 {
     /// <summary>The palisade is longer than the outline that it is pushed out from, which leaves a gate.</summary>
     public static BotBasesGenerator Generator() =>
-        new(cannonDiameter: 4, wallDiameter: 1.05f, width: 3, height: 3, fillPercentage: 0.9f);
+        new(cannonDiameter: 5, wallDiameter: 1.05f, width: 4, height: 4, fillPercentage: 0.94f);
 
     /// <summary>With one angle the search creeps along each edge, so that walls line up instead of huddling.</summary>
     public static BotBuildingPlacerConfig PlacerConfig() => new()
     {
-        positionTestDistance = 0.3f,
+        positionTestDistance = 0.42f,
         anglesToTest = 1,
-        angleIterations = 8,
-        wallDistance = 1.5f,
+        angleIterations = 5,
+        wallDistance = 2.4f,
     };
 }

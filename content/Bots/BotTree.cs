@@ -37,7 +37,7 @@ internal sealed class BotTree
         new SetBasePosition(_home),
         Try(AtMost(60, WayTo(_home, within: 2).Walk())),
         new WaitCraft(),
-        AtMost(30, new BotPlaceBuilding()));
+        FirstOf(AtMost(7, new BotPlaceBuilding()), WayTo(_home, within: 0).StepAside(0, 180)));
 
     private Node Craft() => InOrder(
         FirstOf(

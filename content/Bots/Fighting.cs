@@ -21,7 +21,7 @@ internal sealed class Fighting(SharedVariable<Vector2> enemy, SharedVariable<Vec
         new WaitChangeEquippedItem(),
         new ChangeEquippedItemWeapon()));
 
-    private static Node HoldsBow() => Is(bot => bot.Get<BotBehavior>()!.PlayerItemHolder.CurrentItem is BowController);
+    public static Node HoldsBow() => Is(bot => bot.Get<BotBehavior>()!.PlayerItemHolder.CurrentItem is BowController);
 
     private Node Brawl() => Together(
         Forever(Chase(within: 1.2f).Walk()),

@@ -1,3 +1,4 @@
+using Tolvane.Game.Gameplay.Players.Bots;
 using Tolvane.Game.Gameplay.Players.Bots.Actions;
 using Tolvane.Game.Gameplay.Players.Bots.Conditions;
 using static Tolvane.Engine.BehaviourTrees.Nodes;
@@ -72,7 +73,7 @@ internal sealed class Way(SharedVariable<Vector2> goal, float within, SharedVari
 
     private Node Veer() => StepAside(20, 75);
 
-    private Node StepAside(float minDegrees, float maxDegrees) => InOrder(
+    public Node StepAside(float minDegrees, float maxDegrees) => InOrder(
         Together(PickSidestep(minDegrees, maxDegrees), Forever(Straight())),
         Try(AtMost(0.8f, Together(
             new MoveTowards(aside, 1),
@@ -80,8 +81,10 @@ internal sealed class Way(SharedVariable<Vector2> goal, float within, SharedVari
 
     private Node PushPast() => AtMost(0.6f, Together(Until(IsClear(goal, Ahead)), Straight()));
 
+    // Arrows do nothing to a wall, and the best tool for no resource at all is the bare fists.
     private Node CutThrough() => InOrder(
         Not(IsClear(goal, 0)),
         new ChangeEquippedItemWeapon(),
+        Try(InOrder(Fighting.HoldsBow(), new ChangeEquippedItemResource(new SharedResourceMapBehavior("Nothing")))),
         AtMost(6, Together(Until(IsClear(goal, 0)), Forever(Face(goal)), new AttackAction())));
 }

@@ -10,6 +10,7 @@ internal sealed class BuildingDraft
     private readonly Substance _substance;
     private readonly List<SpriteView> _sprites;
     private readonly List<SceneObject> _hiddenInPreview = [];
+    private float _room;
 
     public BuildingDraft(string drawing, float radius, Substance substance)
     {
@@ -41,6 +42,13 @@ internal sealed class BuildingDraft
         return this;
     }
 
+    /// <summary>Has bots leave enough room around it to walk past.</summary>
+    public BuildingDraft Freestanding()
+    {
+        _room = 1.1f;
+        return this;
+    }
+
     /// <summary>Lets its owner use it from this far away.</summary>
     public BuildingDraft Usable(float reach, InteractableBuilding use)
     {
@@ -51,5 +59,5 @@ internal sealed class BuildingDraft
     public SceneObject Finish() => Finish((radius, feedback, look) => new BuildingBehaviour(radius, feedback, look));
 
     public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour) => _root.With(
-        behaviour(_radius, _substance.Feedback(_root, Look, _radius), new BuildingLook([.. _sprites], [.. _hiddenInPreview])));
+        behaviour(_radius + _room, _substance.Feedback(_root, Look, _radius), new BuildingLook([.. _sprites], [.. _hiddenInPreview])));
 }

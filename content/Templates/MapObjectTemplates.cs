@@ -22,8 +22,10 @@ internal static class MapObjectTemplates
             ["iron_vein"] = Resource(0.85f, new(sounds.HitStone, "chip_stone", "chip_iron"), DrawOrder.Rock, "iron_vein"),
             ["cobalt_vein"] = Resource(0.8f, new(sounds.HitStone, "chip_stone", "chip_cobalt"), DrawOrder.Rock, "cobalt_vein"),
             ["wall"] = new(() => new BuildingDraft("wall", 0.6f, timber).Finish()),
-            ["workbench"] = new(() =>
-                new BuildingDraft("workbench", 0.75f, timber).Usable(reach: 2.8f, new WorkbenchBehaviour(states.Crafting)).Finish()),
+            ["workbench"] = new(() => new BuildingDraft("workbench", 0.75f, timber)
+                .Freestanding()
+                .Usable(reach: 2.8f, new WorkbenchBehaviour(states.Crafting))
+                .Finish()),
             ["chest"] = new(() => new BuildingDraft("chest", 0.6f, timber).Usable(reach: 2.4f, new ChestBehaviour(states.Chest)).Finish()),
             ["furnace"] = new(() => Furnace(assets, stone)),
             ["cannon"] = new(() => Cannon(sounds, stone)),
@@ -44,7 +46,9 @@ internal static class MapObjectTemplates
     private static SceneObject Furnace(Wiring assets, Substance substance)
     {
         const float FadeTime = 0.4f;
-        var furnace = new BuildingDraft("furnace", 0.75f, substance).Usable(reach: 2.6f, new FurnaceBehaviour(assets.States.Furnace));
+        var furnace = new BuildingDraft("furnace", 0.75f, substance)
+            .Freestanding()
+            .Usable(reach: 2.6f, new FurnaceBehaviour(assets.States.Furnace));
         var lit = Drawn.View("furnace_lit", DrawOrder.Building + 1);
         (lit.Enabled, lit.Color) = (false, Color.White with { A = 0 });
         var fire = Particles.Emitter(Particles.Fire);
@@ -54,7 +58,7 @@ internal static class MapObjectTemplates
 
     private static SceneObject Cannon(Sounds sounds, Substance substance)
     {
-        var cannon = new BuildingDraft("cannon_base", 0.65f, substance);
+        var cannon = new BuildingDraft("cannon_base", 0.65f, substance).Freestanding();
         var muzzle = new SceneObject("Muzzle") { LocalPosition = new Vector2(0, 0.8f) };
         var barrel = cannon.Layer("cannon_barrel").WithChildren(muzzle);
         var range = new CannonDefenseArea(Layers.Targets);
