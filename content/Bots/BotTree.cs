@@ -10,7 +10,7 @@ namespace Tolvane.Content.Bots;
 internal sealed class BotTree
 {
     /// <summary>From the edge of a thing to the centre of the bot that works on it; even fists reach that far.</summary>
-    private const float WorkingDistance = 0.75f;
+    private const float WorkingDistance = 0.65f;
 
     private readonly SharedVariable<Vector2> _enemy = new(BotEnemyController.PositionVariable);
     private readonly SharedVariable<Vector2> _home = new("BasePosition");
@@ -33,11 +33,12 @@ internal sealed class BotTree
             Roam()),
         _enemy, _home, _workbench, _furnace, _gatheringSpot, _somewhere, _aside, _resource);
 
+    // Home is the workbench, once there is one: the centre of the base may have been built on.
     private Node Build() => InOrder(
         new SetBasePosition(_home),
-        Try(AtMost(60, WayTo(_home, within: 2).Walk())),
+        Try(AtMost(60, WayTo(_home, within: 1.5f).Walk(aim: new SetWorkbenchPosition(_home, WorkingDistance)))),
         new WaitCraft(),
-        FirstOf(AtMost(7, new BotPlaceBuilding()), WayTo(_home, within: 0).StepAside(0, 180)));
+        FirstOf(AtMost(7, new BotPlaceBuilding()), WayTo(_home, within: 0).BackOut()));
 
     private Node Craft() => InOrder(
         FirstOf(
@@ -55,10 +56,10 @@ internal sealed class BotTree
     // The time limit brings the bot back to its choice of tool, which may have broken or met another resource.
     private Node Gather() => InOrder(
         Together(
-            WayTo(_gatheringSpot, within: 0.15f).Walk(aim: AimAtResource()),
+            WayTo(_gatheringSpot, within: 0.22f).Walk(aim: AimAtResource()),
             Forever(InOrder(TakeBestTool(), WaitFor(1, 1.5f)))),
         TakeBestTool(),
-        AtMost(1.5f, While(InOrder(AimAtResource(), Way.IsWithin(_gatheringSpot, 0.35f)), new AttackResource(_resource))));
+        AtMost(1.5f, While(InOrder(AimAtResource(), Way.IsWithin(_gatheringSpot, 0.45f)), new AttackResource(_resource))));
 
     private SetResourceCollectPosition AimAtResource() => new(_resource, _gatheringSpot, WorkingDistance);
 

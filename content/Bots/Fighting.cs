@@ -34,9 +34,7 @@ internal sealed class Fighting(SharedVariable<Vector2> enemy, SharedVariable<Vec
             Together(Until(HasShot(range: 6)), Forever(Chase(within: 1.2f).Walk())),
             While(HasShot(range: 8), Shoot())));
 
-    private Node BackOff() => Together(
-        InOrder(Chase(within: 0).PickSidestep(110, 180), AtMost(0.7f, new MoveTowards(aside, 1))),
-        Shoot());
+    private Node BackOff() => Together(Chase(within: 0).Sidestep(120, 180, seconds: 0.7f), Shoot());
 
     private Node HasShot(float range) => InOrder(Way.IsWithin(enemy, range), Way.IsInSight(enemy));
 

@@ -33,8 +33,15 @@ public static class Nodes
     /// <inheritdoc cref="Repeat"/>
     public static Node Forever(Node node) => new Repeat(node);
 
+    /// <inheritdoc cref="Retry"/>
+    public static Node Attempts(int count, Node node) => new Retry(count, node);
+
     /// <inheritdoc cref="TimeLimit"/>
     public static Node AtMost(float seconds, Node node) => new TimeLimit(seconds, node);
+
+    /// <inheritdoc cref="StandstillLimit"/>
+    public static Node WhileMoving(float seconds, float distance, Node node) =>
+        new StandstillLimit(seconds, distance, node);
 
     /// <inheritdoc cref="Cooldown"/>
     public static Node ThenNotFor(this Node node, float seconds) => new Cooldown(seconds, node);
