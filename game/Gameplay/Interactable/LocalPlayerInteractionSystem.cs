@@ -1,3 +1,4 @@
+using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Players;
 using Tolvane.Game.Gameplay.Players.LocalPlayer;
 using Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
@@ -46,8 +47,9 @@ public sealed class LocalPlayerInteractionSystem(InputSystem inputSystem, LocalP
 
     private void Interact()
     {
-        // The choice is a frame old, and the near list stands still during a placement, so ask again.
+        // The choice is a frame old, so ask again. A bag is always willing, but its window would strand a placement.
         if (CanInteract()
+            && !LocalPlayerBuildingSystem.Instance.IsBuilding
             && ClosestInteractable is { } closest
             && closest.InteractableCollider.Exists()
             && closest.CanInteract())
