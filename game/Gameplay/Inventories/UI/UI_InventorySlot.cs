@@ -45,11 +45,19 @@ public class UI_InventorySlot(Image icon, Label amount, DurabilityBar durability
         }
 
         UpdateViewItemEntry(slot.ItemEntry);
-        var left = (float?)slot.GetData<DurabilityItemComponent, DurabilityItem>()?.currentDurability
-            / slot.ItemEntry.Item?.GetComponent<DurabilityItemComponent>()?.durability ?? 1;
-        _durabilityBar.Active = left != 1;
-        _fillBar.Color = _durabilityBarGradient.Evaluate(left);
-        _fillBar.FillAmount = left;
+        UpdateDurabilityBar(slot);
         OnInventorySlotUpdated.Fire();
+    }
+
+    private void UpdateDurabilityBar(InventorySlot slot)
+    {
+        var full = slot.ItemEntry.Item?.GetComponent<DurabilityItemComponent>()?.durability ?? 0;
+        var left = slot.GetData<DurabilityItemComponent, DurabilityItem>()?.currentDurability ?? full;
+        _durabilityBar.Active = full != 0 && left != full;
+        if (_durabilityBar.Active)
+        {
+            _fillBar.Color = _durabilityBarGradient.Evaluate((float)left / full);
+            _fillBar.FillAmount = (float)left / full;
+        }
     }
 }
