@@ -1,7 +1,8 @@
 namespace Tolvane.Game.MainMenu;
 
 /// <summary>Shows the stored name, and stores it again, as it stands, at every edit.</summary>
-public sealed class UI_UsernameField(StringVariable usernameVariable) : ComponentGetter<TextField>, IUIBehaviourComponent
+public sealed class UI_UsernameField(StringVariable usernameVariable)
+    : ComponentGetter<TextField>, IUIBehaviourComponent
 {
     private readonly StringVariable _usernameVariable = usernameVariable;
 

@@ -1,8 +1,8 @@
 namespace Tolvane.Game.Gameplay.Leaderboard;
 
 /// <summary>One row of the leaderboard.</summary>
-public sealed class UI_LeaderboardPlayer(Label rankText, Label nameText, Label scoreText, Color defaultColor, Color localPlayerColor)
-    : Component
+public sealed class UI_LeaderboardPlayer(
+    Label rankText, Label nameText, Label scoreText, Color defaultColor, Color localPlayerColor) : Component
 {
     private readonly Label _rankText = rankText;
     private readonly Label _nameText = nameText;

@@ -39,7 +39,8 @@ public sealed class UI_FurnaceView(
         Furnace.OnRemainingSmeltUpdated -= UpdateSmeltBar;
     }
 
-    private void UpdateFuelBar() => _fuelBar.FillAmount = Furnace.StartFuel > 0 ? Furnace.RemainingFuel / Furnace.StartFuel : 0;
+    private void UpdateFuelBar() =>
+        _fuelBar.FillAmount = Furnace.StartFuel > 0 ? Furnace.RemainingFuel / Furnace.StartFuel : 0;
 
     private void UpdateSmeltBar() =>
         _smeltProgressBar.FillAmount = Furnace.StartSmelt > 0 ? 1 - (Furnace.RemainingSmelt / Furnace.StartSmelt) : 0;

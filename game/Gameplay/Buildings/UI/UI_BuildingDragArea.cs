@@ -1,7 +1,7 @@
 namespace Tolvane.Game.Gameplay.Buildings.UI;
 
 /// <summary>Drags the preview about within the view, with its buttons hanging below it.</summary>
-/// <param name="buildingPlacerLayout">The buttons' panel, anchored to the lower-left corner of the screen by its centre.</param>
+/// <param name="buildingPlacerLayout">The buttons' panel, its centre anchored to the lower-left corner.</param>
 public sealed class UI_BuildingDragArea(LayoutRect buildingPlacerLayout)
     : ComponentGetter<Canvas>, IUIBehaviourComponent, IDragListener, IAfterFrameListener
 {
@@ -19,7 +19,7 @@ public sealed class UI_BuildingDragArea(LayoutRect buildingPlacerLayout)
 
     public void OnDrag(PointerEvent pointerEvent) => MovePreview(ScreenToWorldVector(pointerEvent.Delta));
 
-    /// <summary>The view also changes under a preview that nobody drags: the player moves, the window is resized.</summary>
+    /// <summary>The view also changes without a drag: the player walks, the window is resized.</summary>
     public void AfterFrame() => MovePreview(Vector2.Zero);
 
     /// <summary>Keeps a point in the view, with room for the preview and its buttons. The lower bounds win.</summary>
@@ -59,6 +59,7 @@ public sealed class UI_BuildingDragArea(LayoutRect buildingPlacerLayout)
     private void SetBuildingPlacerLayoutPosition()
     {
         var below = _camera.WorldToScreen(Preview.Object.Position - new Vector2(0, Preview.ObjectRadius));
-        _buildingPlacerLayout.AnchoredPosition = (below / CanvasScale) - new Vector2(0, _buildingPlacerLayout.Size.Y / 2);
+        _buildingPlacerLayout.AnchoredPosition =
+            (below / CanvasScale) - new Vector2(0, _buildingPlacerLayout.Size.Y / 2);
     }
 }

@@ -3,7 +3,8 @@ using Tolvane.Game.Gameplay.Items.Components;
 namespace Tolvane.Game.Gameplay.Crafting.UI;
 
 /// <summary>Crafts its row's item.</summary>
-public sealed class Button_CraftInventoryItem : Button_CraftItem<UI_CraftingInventoryItem, CraftableInventoryItemComponent>
+public sealed class Button_CraftInventoryItem
+    : Button_CraftItem<UI_CraftingInventoryItem, CraftableInventoryItemComponent>
 {
     protected override void CraftItem()
     {

@@ -6,7 +6,8 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer;
 namespace Tolvane.Game.Gameplay.Crafting.UI;
 
 /// <summary>The button of a row, which can be used while the viewed player has the materials.</summary>
-public abstract class Button_CraftItem<T, TRecipe> : ButtonElement_GetterT1<ComponentGetterInParent, T>, IUIBehaviourComponent
+public abstract class Button_CraftItem<T, TRecipe>
+    : ButtonElement_GetterT1<ComponentGetterInParent, T>, IUIBehaviourComponent
     where T : UI_CraftingItem<TRecipe>
     where TRecipe : CraftableItemComponent
 {
@@ -38,8 +39,9 @@ public abstract class Button_CraftItem<T, TRecipe> : ButtonElement_GetterT1<Comp
 
     protected abstract void CraftItem();
 
-    protected void LogCrafted() => AnalyticsSystem.Instance.LogEvent("craft_inventory_item", ("item_name", Recipe.Item.key));
+    protected void LogCrafted() =>
+        AnalyticsSystem.Instance.LogEvent("craft_inventory_item", ("item_name", Recipe.Item.key));
 
-    private void UpdateView() =>
-        _component1.Interactable = _viewedInventory is not null && CraftingSystem.Instance.CanCraftItem(Recipe, _viewedInventory);
+    private void UpdateView() => _component1.Interactable =
+        _viewedInventory is not null && CraftingSystem.Instance.CanCraftItem(Recipe, _viewedInventory);
 }

@@ -4,7 +4,9 @@ using Tolvane.Game.Gameplay.Items;
 namespace Tolvane.Game.Gameplay.Crafting.UI;
 
 /// <summary>Shows the building of its row.</summary>
-public sealed class UI_BuildingCraftSlot : ComponentGetter_T2<UI_ItemEntry, ComponentGetterInParent, UI_CraftingBuilding>
+public sealed class UI_BuildingCraftSlot
+    : ComponentGetter_T2<UI_ItemEntry, ComponentGetterInParent, UI_CraftingBuilding>
 {
-    protected override void OnStart() => _component1.UpdateViewItemEntry(new ItemEntry(_component2.CraftingItem.Item, 1));
+    protected override void OnStart() =>
+        _component1.UpdateViewItemEntry(new ItemEntry(_component2.CraftingItem.Item, 1));
 }

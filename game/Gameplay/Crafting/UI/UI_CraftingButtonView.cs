@@ -3,7 +3,7 @@ using Tolvane.Game.Gameplay.Players;
 
 namespace Tolvane.Game.Gameplay.Crafting.UI;
 
-/// <summary>Shows a row's craft button or, while the recipe lacks the workbench it needs, a sign in its place.</summary>
+/// <summary>Shows a row's craft button or, while the workbench it needs is missing, a sign.</summary>
 public sealed class UI_CraftingButtonView(SceneObject craftButton, SceneObject requiredWorkbench)
     : ComponentGetter<ComponentGetterInParent, UI_CraftingItemBase>, IUIBehaviourComponent
 {

@@ -3,7 +3,8 @@ using Tolvane.Game.Gameplay.Inventories.UI;
 namespace Tolvane.Game.Gameplay.Crafting.UI;
 
 /// <summary>Shows the cost of its row's recipe, one view for each entry.</summary>
-public sealed class UI_CraftingItemRequiredItemsView(Template<UI_ItemEntry> uiItemEntryTemplate, SceneObject requiredItemsParent)
+public sealed class UI_CraftingItemRequiredItemsView(
+    Template<UI_ItemEntry> uiItemEntryTemplate, SceneObject requiredItemsParent)
     : ComponentGetter<ComponentGetterInParent, UI_CraftingItemBase>
 {
     private readonly Template<UI_ItemEntry> _uiItemEntryTemplate = uiItemEntryTemplate;

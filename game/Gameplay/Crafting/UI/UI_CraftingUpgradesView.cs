@@ -11,7 +11,8 @@ public sealed class UI_CraftingUpgradesView(
     Template<UI_CraftingItem<UpgradableItemComponent>> row,
     SceneObject itemsParent,
     Label noItemsToUpgradeText)
-    : UI_CraftingViewItems<UpgradableItemComponent>(onSystemsInitialized, row, itemsParent), IUIBehaviourSubstateComponent
+    : UI_CraftingViewItems<UpgradableItemComponent>(onSystemsInitialized, row, itemsParent),
+    IUIBehaviourSubstateComponent
 {
     private readonly Label _noItemsToUpgradeText = noItemsToUpgradeText;
     private Inventory? _inventory;
@@ -31,7 +32,8 @@ public sealed class UI_CraftingUpgradesView(
         _inventory?.OnInventoryChanged -= UpdateView;
     }
 
-    protected override IEnumerable<UpgradableItemComponent> GetItems() => CraftingSystem.Instance.UpgradableInventoryItems;
+    protected override IEnumerable<UpgradableItemComponent> GetItems() =>
+        CraftingSystem.Instance.UpgradableInventoryItems;
 
     private void FollowViewedPlayer()
     {
@@ -45,7 +47,8 @@ public sealed class UI_CraftingUpgradesView(
     {
         foreach (var upgrade in _instantiatedItems)
         {
-            upgrade.Object.Active = _inventory?.ContainsItem(new ItemEntry(upgrade.CraftingItem.UpgradableFrom, 1)) == true;
+            var source = new ItemEntry(upgrade.CraftingItem.UpgradableFrom, 1);
+            upgrade.Object.Active = _inventory?.ContainsItem(source) == true;
         }
 
         _noItemsToUpgradeText.Object.Active = !_instantiatedItems.Exists(upgrade => upgrade.Object.Active);

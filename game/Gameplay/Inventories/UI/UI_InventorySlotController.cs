@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Gameplay.Inventories.UI;
 
-/// <summary>Lets a slot view be dragged onto another, and split by a double click, while the backpack is open.</summary>
+/// <summary>Lets a slot view be dragged, and split by a double click, while the backpack is open.</summary>
 public sealed class UI_InventorySlotController
     : ComponentGetter<ComponentGetterInParent, UI_InventorySlot>,
     IUIBehaviourComponent, IBeginDragListener, IDragListener, IEndDragListener, IDroppableInventorySlot
@@ -18,7 +18,8 @@ public sealed class UI_InventorySlotController
 
     private LayoutRect ViewRect => InventorySlotUI.Object.Get<LayoutRect>()!;
 
-    private bool CanBeHandled => InventoryUtility.IsBackpackOpen() && InventorySlotUI.InventorySlot?.ItemEntry.Item is not null;
+    private bool CanBeHandled =>
+        InventoryUtility.IsBackpackOpen() && InventorySlotUI.InventorySlot?.ItemEntry.Item is not null;
 
     public void OnClick()
     {
@@ -44,8 +45,9 @@ public sealed class UI_InventorySlotController
     {
         if (CanBeHandled && !_isDragging)
         {
-            // The canvas lifts the view over the other slots and, having no hit-tester, lets the pointer through to them.
-            _canvas = InventorySlotUI.Object.Add(new Canvas { OverridesSorting = true, SortingOrder = DraggedSortingOrder });
+            // The canvas lifts the view over the other slots and, having no hit-tester, lets the pointer through.
+            _canvas = new Canvas { OverridesSorting = true, SortingOrder = DraggedSortingOrder };
+            InventorySlotUI.Object.Add(_canvas);
             _isDragging = true;
         }
     }

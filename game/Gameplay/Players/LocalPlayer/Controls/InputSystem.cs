@@ -1,7 +1,8 @@
 namespace Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
 
 /// <summary>Holds the input controllers. The touch controller is always the current one.</summary>
-public sealed class InputSystem(Dictionary<Platform, InputControllerBase> inputs, LayerMask clickLayerMask) : SystemBase<InputSystem>
+public sealed class InputSystem(Dictionary<Platform, InputControllerBase> inputs, LayerMask clickLayerMask)
+    : SystemBase<InputSystem>
 {
     private readonly Dictionary<Platform, InputControllerBase> _inputs = inputs;
     private readonly LayerMask _clickLayerMask = clickLayerMask;

@@ -1,6 +1,6 @@
 namespace Tolvane.Game.Gameplay.Players.LocalPlayer.Controls;
 
-/// <summary>Reads the keys and the mouse: walk with the axes, face the mouse, attack by pressing on the playfield.</summary>
+/// <summary>Reads the keys and the mouse: the axes walk, the mouse aims, a press on the playfield attacks.</summary>
 public sealed class PCInputController : InputControllerBase
 {
     private bool _isPointerDown;
