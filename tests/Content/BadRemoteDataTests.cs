@@ -73,6 +73,8 @@ public sealed class BadRemoteDataTests
     [InlineData("items", "..sprite_icon", "'nope'", "Item wood names the unknown icon \"nope\".")]
     [InlineData("items", "..item_template", "'nope'", "Item berries names the unknown template \"nope\".")]
     [InlineData("items", "..map_object_template", "'nope'", "Item workbench names the unknown template \"nope\".")]
+    [InlineData("items", "..item_template", "'wood_helmet'", "Item berries names the template \"wood_helmet\", which")]
+    [InlineData("items", "..map_object_template", "'tree'", "Item workbench names the template \"tree\", which")]
     [InlineData("items", "..collect_items[0].item", "'nope'", "Item tree names the unknown item \"nope\".")]
     [InlineData("items", "..required_items[0].item", "'nope'", "Item wood_axe names the unknown item \"nope\".")]
     [InlineData("items", "..upgradable_from", "'cobalt_axe'", "Item stone_axe is upgraded from itself")]
@@ -90,6 +92,16 @@ public sealed class BadRemoteDataTests
         match.Host.Errors.Clear();
 
         Assert.StartsWith(fault, first?.Message);
+    }
+
+    [Fact]
+    public void A_catalogue_of_thousands_is_refused()
+    {
+        var items = string.Join(',', Enumerable.Range(0, 5_000).Select(number => $$"""{"key":"{{number}}"}"""));
+
+        var error = PlayOnDefaults("items", $$"""{"items":[{{items}}]}""");
+
+        Assert.Contains("\"items\" has 5000 entries", error.InnerException!.Message);
     }
 
     /// <summary>The shipped text of a key, with another value at the first place that fits the path.</summary>

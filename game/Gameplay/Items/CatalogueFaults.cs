@@ -1,4 +1,7 @@
+using Tolvane.Game.Gameplay.Buildings;
+using Tolvane.Game.Gameplay.Buildings.Furnace;
 using Tolvane.Game.Gameplay.Items.Components;
+using Tolvane.Game.Gameplay.Players.Items;
 
 namespace Tolvane.Game.Gameplay.Items;
 
@@ -24,6 +27,11 @@ internal static class CatalogueFaults
                 yield return $"names the unknown template \"{template}\"";
             }
 
+            if (UnfitTemplate(component) is { } unfit)
+            {
+                yield return $"names the template \"{unfit}\", which is for another kind of item";
+            }
+
             foreach (var key in ItemKeys(component).Where(key => !items.ContainsKey(key)))
             {
                 yield return $"names the unknown item \"{key}\"";
@@ -37,6 +45,26 @@ internal static class CatalogueFaults
         MapObjectComponent { MapObjectTemplate: null } placed => placed.mapObjectTemplate,
         _ => null,
     };
+
+    private static string? UnfitTemplate(ItemComponentBase component) => component switch
+    {
+        EquippableItemComponentBase { ItemTemplate.Prototype: { } shown } held
+            when (shown.Get<ItemController>() is null) != (held is HelmetItemComponent) => held.itemTemplate,
+        MapObjectComponent placed when !Fits(placed) => placed.mapObjectTemplate,
+        _ => null,
+    };
+
+    private static bool Fits(MapObjectComponent placed)
+    {
+        if (!placed.Item.HasComponent<CraftableBuildingComponent>() || placed.MapObjectTemplate is not { } template)
+        {
+            return true;
+        }
+
+        // Whoever destroys the item of this key is handed its contents.
+        return template.Prototype.Get<BuildingBehaviour>() is not null
+            && (placed.Item.key != "furnace" || template.Prototype.Get<FurnaceBehaviour>() is not null);
+    }
 
     private static IEnumerable<string> ItemKeys(ItemComponentBase component) => component switch
     {

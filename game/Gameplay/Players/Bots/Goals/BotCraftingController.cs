@@ -53,7 +53,9 @@ public sealed class BotCraftingController : BotCraftingControllerBase
         }
         else
         {
-            CraftingSystem.Instance.UpgradeInventoryItem((UpgradableItemComponent)recipe, Inventory);
+            var upgrade = recipe as UpgradableItemComponent
+                ?? throw new InvalidCastException($"A bot's \"crafting_items\" list the building {recipe.Item}.");
+            CraftingSystem.Instance.UpgradeInventoryItem(upgrade, Inventory);
         }
 
         _currentItemIndex++;
