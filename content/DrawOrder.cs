@@ -7,17 +7,27 @@ internal static class DrawOrder
 {
     public const int Ground = 0;
     public const int Shore = 1;
+    public const int Stump = 5;
     public const int Shadow = 10;
     public const int Ring = 11;
     public const int Pickup = 15;
+    public const int StuckArrow = 16;
+    public const int Dust = 17;
+
+    /// <summary>A building's further drawings take the next few numbers.</summary>
     public const int Building = 20;
-    public const int Rock = 25;
-    public const int Trail = 29;
-    public const int HeldItem = 30;
-    public const int Hand = 31;
-    public const int Body = 32;
-    public const int Helmet = 33;
-    public const int Projectile = 35;
-    public const int Canopy = 40;
+    public const int Resource = 25;
+
+    // Weapons lie over whatever they strike, be it a tree or another player.
+    public const int Body = 30;
+    public const int Helmet = 31;
+    public const int Flush = 32;
+    public const int Trail = 33;
+    public const int HeldItem = 34;
+    public const int Hand = 35;
+    public const int Shield = 36;
+    public const int Projectile = 40;
+    public const int FallingTree = 45;
     public const int Particles = 50;
+    public const int Haul = 51;
 }

@@ -1,3 +1,4 @@
+using Tolvane.Content.Audio;
 using Tolvane.Desktop.Drawing;
 using Tolvane.Desktop.Platform;
 using Tolvane.Engine.Services.Local;
@@ -18,6 +19,9 @@ internal static class Launcher
 
         // The slowest part of starting, so it begins first and runs beside the rest.
         var artwork = Task.Run(() => new Artwork(Art.All));
+
+        // Otherwise each clip would be rendered by the frame that first plays it.
+        Task.Run(() => Clips.All.Sum(clip => clip.Samples.Length));
         try
         {
             using var window = GameWindow.Open(options.Size);

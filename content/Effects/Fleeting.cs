@@ -1,7 +1,7 @@
 namespace Tolvane.Content.Effects;
 
-/// <summary>Destroys its object after a while.</summary>
-internal sealed class Fleeting(float seconds) : Component
+/// <summary>Plays an animation once, and then destroys its object.</summary>
+internal sealed class Fleeting(Tween animation) : Component
 {
-    protected override void OnStart() => Object.DestroyAfter(seconds);
+    protected override void OnWake() => animation.OnComplete(Object.Destroy).LinkTo(Object).Play();
 }

@@ -1,14 +1,10 @@
 namespace Tolvane.Content.Effects;
 
-/// <summary>Makes a hit on a player show: a red flush and sparks, and a cloud of dust where it falls.</summary>
-internal sealed class HurtLook(SpriteView body, ParticleEmitter sparks) : ComponentGetter<PlayerHealth>
+/// <summary>Makes a hit on a player show as a red flush and sparks, and its end and its base's as dust.</summary>
+internal sealed class HurtLook(SpriteView body, SpriteView flush, ParticleEmitter sparks)
+    : ComponentGetter<PlayerHealth>
 {
-    private const float FlushTime = 0.12f;
-
-    private static readonly Color Flush = Color.Hex(0xff6a5a);
-
-    private readonly Template _fall = Particles.Burst(Particles.Dust(0.6f), Particles.Sparks with { Burst = 12, Lifetime = 0.7f });
-    private TimerHandle _recovery;
+    private Tween Flushing => field ??= flush.TweenOpacity(0, 0.25f).From(0.75f).Eased(Ease.In).LinkTo(Object);
 
     protected override void OnEnabled()
     {
@@ -24,11 +20,26 @@ internal sealed class HurtLook(SpriteView body, ParticleEmitter sparks) : Compon
 
     private void ShowHit(PlayerData? attacker)
     {
-        sparks.Play();
-        body.Color = Flush;
-        _recovery.Stop();
-        _recovery = Scheduler.After(FlushTime, () => body.Color = Color.White);
+        if (Audience.CanSee(Object))
+        {
+            sparks.Play();
+            Flushing.Play();
+        }
     }
 
-    private void ShowFall() => _fall.Create(Object.Position);
+    private void ShowFall()
+    {
+        if (Audience.CanSee(Object))
+        {
+            Remains.Fallen(body).Spawn();
+        }
+
+        foreach (var building in _component.PlayerData.OwnedBuildings)
+        {
+            if (Audience.CanSee(building.Object))
+            {
+                Remains.Abandoned(building).Spawn();
+            }
+        }
+    }
 }

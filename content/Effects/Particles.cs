@@ -27,35 +27,47 @@ internal static class Particles
 
     public static ParticleStyle Sparks { get; } = new(Art.Named("spark"))
     {
-        Burst = 6,
+        Burst = 5,
         Radius = 0.3f,
-        Speed = 5,
+        Speed = 7,
         Spin = 300,
         Lifetime = 0.35f,
-        StartScale = 1.2f,
+        StartScale = 0.9f,
         EndScale = 0.4f,
         Color = Color.Hex(0xffe391),
     };
 
+    /// <summary>The flash where a blow lands.</summary>
+    public static ParticleStyle Impact { get; } =
+        new(Art.Named("impact")) { Burst = 1, Spin = 45, Lifetime = 0.2f, StartScale = 0.75f, EndScale = 1.3f };
+
+    public static ParticleStyle MuzzleFlash { get; } =
+        Impact with { StartScale = 1.6f, EndScale = 0.9f, Color = Color.Hex(0xffc870) };
+
+    public static ParticleStyle Crumbs { get; } =
+        Chips(0.15f, "chip_berry") with { Burst = 2, Speed = 3.5f, StartScale = 0.6f, EndScale = 0.4f };
+
     /// <summary>What a hit knocks off a thing of this size.</summary>
     public static ParticleStyle Chips(float radius, params string[] drawings) => new(Array.ConvertAll(drawings, Art.Named))
     {
-        Burst = 6,
+        Burst = 7,
         Radius = radius,
-        Speed = 5.5f,
+        Speed = 7,
         Spin = 360,
-        Lifetime = 0.55f,
+        Lifetime = 0.6f,
+        StartScale = 1.25f,
         EndScale = 0.7f,
     };
 
     /// <summary>A cloud of dust this wide.</summary>
-    public static ParticleStyle Dust(float radius) =>
-        Smoke with { Burst = 12, Radius = radius * 0.8f, Speed = 3, Lifetime = 0.75f, StartScale = 1.5f * radius, EndScale = 2.2f * radius };
+    public static ParticleStyle Dust(float radius) => Smoke with
+    {
+        Burst = 10,
+        Radius = radius,
+        Speed = 3 + (2 * radius),
+        StartScale = 0.6f + radius,
+        EndScale = 0.8f * radius,
+    };
 
     public static ParticleEmitter Emitter(ParticleStyle style) => new(style) { SortingOrder = DrawOrder.Particles };
-
-    /// <summary>An object that gives off one burst of each style and then goes.</summary>
-    public static Template Burst(params ParticleStyle[] styles) => new(() => new SceneObject("Burst")
-        .With([.. styles.Select(style => new ParticleEmitter(style) { SortingOrder = DrawOrder.Particles, PlaysOnStart = true })])
-        .With(new Fleeting(styles.Max(style => style.Lifetime))));
 }

@@ -1,3 +1,4 @@
+using Tolvane.Content.Effects;
 using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Content.Templates;
@@ -8,30 +9,30 @@ internal sealed class BuildingDraft
     private readonly SceneObject _root;
     private readonly float _radius;
     private readonly Substance _substance;
+    private readonly string _drawing;
     private readonly List<SpriteView> _sprites;
     private readonly List<SceneObject> _hiddenInPreview = [];
     private float _room;
 
     public BuildingDraft(string drawing, float radius, Substance substance)
     {
-        (_radius, _substance) = (radius, substance);
+        (_drawing, _radius, _substance) = (drawing, radius, substance);
         _sprites = [Drawn.View(drawing, DrawOrder.Building)];
         _root = new SceneObject(drawing) { Layer = Layers.Building }
-            .With(new CircleCollider(radius) { Notices = Layers.Solid }, new RigidBody { IsKinematic = true }, new TriggerArea(Layers.Solid))
-            .WithChildren(Look);
+            .With(new CircleCollider(radius) { Notices = Layers.Solid })
+            .With(new RigidBody { IsKinematic = true }, new TriggerArea(Layers.Solid))
+            .WithChildren(Look.With(new Sprouting()));
     }
 
-    public SpriteView Sprite => _sprites[0];
-
     /// <summary>The child that shows the building, and shakes when it is hit.</summary>
-    public SceneObject Look => Sprite.Object;
+    public SceneObject Look => _sprites[0].Object;
 
-    /// <summary>Lays a further drawing over the first.</summary>
-    public SceneObject Layer(string drawing)
+    /// <summary>Lays a further drawing over the first, on a mount of its own if it moves.</summary>
+    public SpriteView Layer(string drawing, SceneObject? mount = null)
     {
         _sprites.Add(Drawn.View(drawing, DrawOrder.Building + _sprites.Count));
-        Look.WithChildren(_sprites[^1].Object);
-        return _sprites[^1].Object;
+        (mount ?? Look).WithChildren(_sprites[^1].Object);
+        return _sprites[^1];
     }
 
     /// <summary>Adds a child that a preview does without.</summary>
@@ -56,8 +57,13 @@ internal sealed class BuildingDraft
         return WhenPlaced(Reach.Highlight(_radius));
     }
 
-    public SceneObject Finish() => Finish((radius, feedback, look) => new BuildingBehaviour(radius, feedback, look));
+    public SceneObject Finish() =>
+        Finish((radius, feedback, look) => new BuildingBehaviour(radius, feedback, look));
 
-    public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour) => _root.With(
-        behaviour(_radius + _room, _substance.Feedback(_root, Look, _radius), new BuildingLook([.. _sprites], [.. _hiddenInPreview])));
+    public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour)
+    {
+        var feedback = _substance.Feedback(_root, Look, _radius, () => Remains.Crumbling(_drawing));
+        var look = new BuildingLook([.. _sprites], [.. _hiddenInPreview]);
+        return _root.With(behaviour(_radius + _room, feedback, look));
+    }
 }

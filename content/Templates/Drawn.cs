@@ -10,6 +10,14 @@ internal static class Drawn
     public static SceneObject Piece(string drawing, int order, Vector2 at = default, float rotation = 0) =>
         View(drawing, order, at, rotation).Object;
 
+    /// <summary>A drawing that is there to be faded in.</summary>
+    public static SpriteView Unseen(string drawing, int order, float rotation = 0)
+    {
+        var view = View(drawing, order, rotation: rotation);
+        view.SetAlpha(0);
+        return view;
+    }
+
     /// <summary>One of several drawings, so that things of a kind do not all look alike.</summary>
     public static string AnyOf(params string[] drawings) => drawings[Rng.Range(0, drawings.Length)];
 }

@@ -4,7 +4,8 @@ using Tolvane.Game.Gameplay.Players.Items;
 
 namespace Tolvane.Content.Templates;
 
-/// <summary>What a player can hold or wear, by the names that the catalogue uses. Forward is up; the body's radius is 0.45.</summary>
+/// <summary>What a player can hold or wear, by the names that the catalogue uses.</summary>
+/// <remarks>Forward is up, and the body's radius is 0.45.</remarks>
 internal static class HeldItemTemplates
 {
     private static readonly Vector2 RightHand = new(0.34f, 0.42f);
@@ -18,7 +19,8 @@ internal static class HeldItemTemplates
         Add(Tiers("sword"), name => Swung(name, sounds, reach: 1.75f));
         Add(Tiers("spear"), name => Spear(name, sounds));
         Add(["short_bow", "long_bow"], name => Bow(name, sounds));
-        Add(["wood_shield", "iron_shield"], Shield);
+        Add(["wood_shield"], name => Shield(name, sounds.HitWood));
+        Add(["iron_shield"], name => Shield(name, sounds.HitStone));
         Add(["berries", "berry_tart"], Food);
         Add(["wood_helmet", "iron_helmet", "cobalt_helmet"], name => Drawn.Piece($"worn_{name}", DrawOrder.Helmet));
         return templates;
@@ -43,15 +45,20 @@ internal static class HeldItemTemplates
     /// <summary>The arm turns about the middle of the body, carrying the hand and the weapon across the front.</summary>
     private static SceneObject Swung(string name, Sounds sounds, float reach)
     {
+        const float Duration = 0.34f;
         var grip = new Vector2(0.38f, 0.42f);
-        var arm = new SceneObject("Arm") { LocalRotation = -18 }.WithChildren(Held(name, grip, rotation: -24), Hand(grip));
-        var trail = Drawn.View("swoosh", DrawOrder.Trail);
-        trail.SetAlpha(0);
-        trail.Object.LocalScale = new Vector2(reach / 1.55f);
-        return new SceneObject(name)
-            .WithChildren(arm, Hand(new Vector2(-0.46f, 0.26f)), trail.Object.With(new SwingTrail(arm)))
-            .With(new SwungMeleeMeleeWeaponController(
-                CircleAhead(reach, duration: 0.34f), sounds.Swing, Moving(arm, to: new Vector2(0, 0.06f), rotation: 52)));
+
+        // The trail's leading edge lies along the line from the middle of the body to the weapon's tip.
+        var trail = Drawn.Unseen("swoosh", DrawOrder.Trail, rotation: -30);
+        trail.Object.LocalScale = new Vector2((reach - 0.06f) / 1.5f);
+        var arm = new SceneObject("Arm") { LocalRotation = -24 }
+            .WithChildren(trail.Object, Held(name, grip, rotation: -24), Hand(grip));
+        var swing = Moving(arm, to: new Vector2(0, 0.06f), rotation: 54);
+        return new SceneObject(name).WithChildren(arm, Hand(new Vector2(-0.46f, 0.26f))).With(
+            new SwungMeleeMeleeWeaponController(CircleAhead(reach, Duration), sounds.Swing, swing),
+            new Flourish(() => new Sequence()
+                .Append(trail.TweenOpacity(1, 0.25f * Duration).From(0))
+                .Append(trail.TweenOpacity(0, 0.3f * Duration).Eased(Ease.In))));
     }
 
     private static SceneObject Spear(string name, Sounds sounds)
@@ -71,25 +78,36 @@ internal static class HeldItemTemplates
 
     private static SceneObject Bow(string name, Sounds sounds)
     {
-        var grip = new Vector2(0, 0.72f);
         var nock = new SceneObject("Nock") { LocalPosition = new Vector2(0, 0.44f) };
-        return new SceneObject(name)
-            .WithChildren(Held(name, grip), Hand(grip + new Vector2(-0.1f, -0.03f)), Hand(new Vector2(0.14f, 0.44f)), nock)
-            .With(new BowController(sounds.Bow, Projectiles.Arrow, nock));
+        var bowArm = new SceneObject("Bow arm")
+            .WithChildren(Held(name, new Vector2(0, 0.72f)), Hand(new Vector2(-0.17f, 0.7f)));
+        var drawingHand = Hand(new Vector2(0.13f, 0.42f));
+        return new SceneObject(name).WithChildren(bowArm, drawingHand, nock).With(
+            new BowController(sounds.Bow, Projectiles.Arrow, nock),
+            new Flourish(() => new Sequence()
+                .Append(Jolt.Of(bowArm, by: new Vector2(0, 0.14f), recovery: 0.25f))
+                .Join(Jolt.Of(drawingHand, by: new Vector2(0.36f, -0.3f), recovery: 0.6f))));
     }
 
-    private static SceneObject Shield(string name) => new SceneObject(name)
-        .WithChildren(Hand(LeftHand), Hand(RightHand), Drawn.Piece($"held_{name}", DrawOrder.Helmet, new Vector2(0, 0.62f)))
-        .With(new ShieldController());
+    private static SceneObject Shield(string name, AudioDataSpatial knock)
+    {
+        var sparks = Particles.Emitter(Particles.Sparks);
+        var shield = Drawn.Piece($"held_{name}", DrawOrder.Shield, new Vector2(0, 0.62f)).With(sparks);
+        var arms = new SceneObject("Arms").WithChildren(Hand(LeftHand), Hand(RightHand), shield);
+        return new SceneObject(name).WithChildren(arms).With(new ShieldController(), new Parrying(arms, sparks, knock));
+    }
 
     private static SceneObject Food(string name)
     {
-        var hands = new SceneObject("Hands")
-            .WithChildren(Held(name, new Vector2(0, 0.66f)), Hand(new Vector2(-0.24f, 0.56f)), Hand(new Vector2(0.24f, 0.56f)));
-        return new SceneObject(name).WithChildren(hands).With(new FoodController(), new Munching(hands));
+        var crumbs = Particles.Emitter(Particles.Crumbs);
+        var hands = new SceneObject("Hands").WithChildren(
+            Held(name, new Vector2(0, 0.66f)).With(crumbs),
+            Hand(new Vector2(-0.28f, 0.56f)),
+            Hand(new Vector2(0.28f, 0.56f)));
+        return new SceneObject(name).WithChildren(hands).With(new FoodController(), new Munching(hands, crumbs));
     }
 
-    /// <summary>The circle from just clear of the holder's own body out to the weapon's reach, so that a miss costs no wear.</summary>
+    /// <summary>From just clear of the holder's own body out to the reach, so that a miss costs no wear.</summary>
     private static MeleeStrike CircleAhead(float reach, float duration)
     {
         const float Near = PlayerTemplates.Radius + 0.03f;

@@ -14,34 +14,48 @@ internal static class MapObjectTemplates
         var (sounds, states) = (assets.Sounds, assets.States);
         var timber = new Substance(sounds.HitWood, "chip_wood");
         var stone = new Substance(sounds.HitStone, "chip_stone");
+        var leaves = new Substance(sounds.HitBush, "chip_leaf", "chip_berry");
+        var iron = new Substance(sounds.HitStone, "chip_stone", "chip_iron");
+        var cobalt = new Substance(sounds.HitStone, "chip_stone", "chip_cobalt");
         return new()
         {
-            ["tree"] = Resource(0.95f, new(sounds.HitWood, "chip_wood", "chip_leaf"), DrawOrder.Canopy, "tree", "tree_2", "tree_3"),
-            ["rock"] = Resource(0.9f, stone, DrawOrder.Rock, "rock", "rock_2"),
-            ["berry_bush"] = Resource(0.6f, new(sounds.HitBush, "chip_leaf", "chip_berry"), DrawOrder.Rock, "berry_bush"),
-            ["iron_vein"] = Resource(0.85f, new(sounds.HitStone, "chip_stone", "chip_iron"), DrawOrder.Rock, "iron_vein"),
-            ["cobalt_vein"] = Resource(0.8f, new(sounds.HitStone, "chip_stone", "chip_cobalt"), DrawOrder.Rock, "cobalt_vein"),
+            ["tree"] = new(() => Tree(sounds)),
+            ["rock"] = new(() => Resource(Drawn.AnyOf("rock", "rock_2"), 0.9f, stone, Remains.Crumbling)),
+            ["berry_bush"] = new(() => Resource("berry_bush", 0.6f, leaves, Remains.Crumbling)),
+            ["iron_vein"] = new(() => Resource("iron_vein", 0.85f, iron, Remains.Crumbling)),
+            ["cobalt_vein"] = new(() => Resource("cobalt_vein", 0.8f, cobalt, Remains.Crumbling)),
             ["wall"] = new(() => new BuildingDraft("wall", 0.6f, timber).Finish()),
             ["workbench"] = new(() => new BuildingDraft("workbench", 0.75f, timber)
                 .Freestanding()
                 .Usable(reach: 2.8f, new WorkbenchBehaviour(states.Crafting))
                 .Finish()),
-            ["chest"] = new(() => new BuildingDraft("chest", 0.6f, timber).Usable(reach: 2.4f, new ChestBehaviour(states.Chest)).Finish()),
+            ["chest"] = new(() => new BuildingDraft("chest", 0.6f, timber)
+                .Usable(reach: 2.4f, new ChestBehaviour(states.Chest))
+                .Finish()),
             ["furnace"] = new(() => Furnace(assets, stone)),
             ["cannon"] = new(() => Cannon(sounds, stone)),
         };
     }
 
-    private static Template Resource(float radius, Substance substance, int order, params string[] drawings) => new(() =>
+    private static SceneObject Tree(Sounds sounds)
     {
-        var root = new SceneObject(drawings[0]) { Layer = Layers.Resource };
-        var look = Drawn.Piece(Drawn.AnyOf(drawings), order);
+        var drawing = Drawn.AnyOf("tree", "tree", "tree_2", "tree_2", "tree_3", "tree_3", "tree_4");
+        var leaf = drawing == "tree_4" ? "chip_autumn_leaf" : "chip_leaf";
+        return Resource(drawing, 0.95f, new Substance(sounds.HitWood, "chip_wood", leaf), Remains.Felled);
+    }
+
+    private static SceneObject Resource(
+        string drawing, float radius, Substance substance, Func<string, SceneObject> remains)
+    {
+        var root = new SceneObject(drawing) { Layer = Layers.Resource };
+        var look = Drawn.Piece(drawing, DrawOrder.Resource).With(new Sprouting());
+        var feedback = substance.Feedback(root, look, radius, () => remains(drawing));
 
         // The room around it keeps a way open between any two of them.
         return root
-            .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + 0.55f, substance.Feedback(root, look, radius)))
+            .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + 0.55f, feedback))
             .WithChildren(look);
-    });
+    }
 
     private static SceneObject Furnace(Wiring assets, Substance substance)
     {
@@ -49,22 +63,33 @@ internal static class MapObjectTemplates
         var furnace = new BuildingDraft("furnace", 0.75f, substance)
             .Freestanding()
             .Usable(reach: 2.6f, new FurnaceBehaviour(assets.States.Furnace));
-        var lit = Drawn.View("furnace_lit", DrawOrder.Building + 1);
-        (lit.Enabled, lit.Color) = (false, Color.White with { A = 0 });
+
+        // Only the coals fade out as it lights: the ground would show through if all of it did.
+        var coals = furnace.Layer("furnace_coals");
+        var lit = Drawn.Unseen("furnace_lit", DrawOrder.Building + 2);
+        lit.Enabled = false;
         var fire = Particles.Emitter(Particles.Fire);
-        furnace.Look.With(fire, new FurnaceMapAnimation(lit, furnace.Sprite, fire, FadeTime)).WithChildren(lit.Object);
+        furnace.Look.With(fire, new FurnaceMapAnimation(lit, coals, fire, FadeTime)).WithChildren(lit.Object);
         return furnace.Finish().With(new FurnaceBurningSound(assets.Sounds.Furnace, FadeTime));
     }
 
     private static SceneObject Cannon(Sounds sounds, Substance substance)
     {
         var cannon = new BuildingDraft("cannon_base", 0.65f, substance).Freestanding();
-        var muzzle = new SceneObject("Muzzle") { LocalPosition = new Vector2(0, 0.8f) };
-        var barrel = cannon.Layer("cannon_barrel").WithChildren(muzzle);
+        var flash = Particles.Emitter(Particles.MuzzleFlash);
+        var smoke = Particles.Emitter(Particles.Smoke);
+        var landing = new SceneObject("Landing").Add(Particles.Emitter(Particles.Dust(0.25f) with { Burst = 6 }));
+        var muzzle = new SceneObject("Muzzle") { LocalPosition = new Vector2(0, 0.8f) }.With(smoke, flash);
+        var top = new SceneObject("Top").WithChildren(muzzle);
+        var barrel = cannon.Layer("cannon_barrel", mount: top).Object;
+        cannon.Look.WithChildren(top, landing.Object);
+
         var range = new CannonDefenseArea(Layers.Targets);
         cannon.WhenPlaced(new SceneObject("Range") { Layer = Layers.Range }
             .With(new CircleCollider(6) { IsTrigger = true, Notices = Layers.Targets }, range));
-        return cannon.Finish((radius, feedback, look) =>
-            new CannonBehaviour(radius, feedback, look, Projectiles.CannonBall, sounds.Cannon, muzzle, barrel, range));
+        return cannon
+            .Finish((radius, feedback, look) =>
+                new CannonBehaviour(radius, feedback, look, Projectiles.CannonBall, sounds.Cannon, muzzle, top, range))
+            .With(new Firing(barrel, flash, smoke, landing));
     }
 }

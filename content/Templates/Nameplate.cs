@@ -2,32 +2,32 @@ using Tolvane.Game.Gameplay.Players.UI;
 
 namespace Tolvane.Content.Templates;
 
-/// <summary>The name and the health bar that float over a player.</summary>
+/// <summary>The name and the health bar that float above and below a player.</summary>
 internal static class Nameplate
 {
     /// <summary>Its insides are laid out in pixels of a 720-pixel-high window.</summary>
     private const float UnitsPerPixel = 14f / 720;
 
-    private static readonly Vector2 Size = new(160, 36);
-    private static readonly Vector2 BarSize = new(52, 6);
+    private static readonly Vector2 Size = new(150, 104);
+    private static readonly Vector2 BarSize = new(46, 5);
     private static readonly Color Rim = Color.Hex(0x2b2530);
 
-    public static SceneObject Build(Color nameColor)
+    public static SceneObject Build(Color nameColor, Color healthColor)
     {
         var fill = new LayoutRect { SizeDelta = BarSize };
         var bar = Patch("Health bar", LayoutRect.At(new(0.5f, 0), default, BarSize + new Vector2(4)), Rim).WithChildren(
             new SceneObject("Groove").With(new LayoutRect { SizeDelta = BarSize }, new Clipper())
-                .WithChildren(Patch("Fill", fill, Color.Hex(0x8fdc5a))));
+                .WithChildren(Patch("Fill", fill, healthColor)));
         var name = new SceneObject("Name").With(
             LayoutRect.At(new(0.5f, 1), default, new Vector2(Size.X, 24)),
-            new Label { Size = 17, Color = nameColor, Outline = Rim },
+            new Label { Size = 15, Color = nameColor, Outline = Rim },
             new NameText());
         var pixels = new SceneObject("Pixels") { LocalScale = new Vector2(UnitsPerPixel) }
             .With(new LayoutRect { SizeDelta = Size }, new HealthBarView(bar, fill))
             .WithChildren(name, bar);
 
         var canvas = new Canvas(CanvasSpace.World);
-        return new SceneObject("Nameplate") { LocalPosition = new Vector2(0, 1.05f) }
+        return new SceneObject("Nameplate") { LocalPosition = new Vector2(0, 0.24f) }
             .With(new PlayerCanvasView(canvas))
             .WithChildren(new SceneObject("Canvas").With(new LayoutRect { SizeDelta = Size * UnitsPerPixel }, canvas).WithChildren(pixels));
     }

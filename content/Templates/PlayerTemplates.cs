@@ -11,21 +11,31 @@ internal static class PlayerTemplates
 {
     public const float Radius = 0.45f;
 
+    private static readonly (Color Name, Color Health) OwnColors = (Color.Hex(0xffd66b), Color.Hex(0x8fdc5a));
+    private static readonly (Color Name, Color Health) RivalColors = (Color.Hex(0xf6ecd4), Color.Hex(0xff6a5a));
+
     public static Template<PlayerData> LocalPlayer(Wiring assets) => new(() =>
-        Player(assets, "body_local", Color.Hex(0xffd66b), new PlayerData(), rig => [new LocalPlayerController(rig)])
+        Player(assets, "body_local", OwnColors, new PlayerData(), rig => [new LocalPlayerController(rig)])
+            .With(new Haul())
             .WithChildren(Drawn.Piece("local_ring", DrawOrder.Ring)));
 
     public static Template<BotData> Bot(Wiring assets) => new(() => Player(
         assets,
         Drawn.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
-        Color.Hex(0xf6ecd4),
+        RivalColors,
         new BotData(),
         rig => BotMind.Components(assets.Values.Bots, rig)).WithChildren(BotMind.Perception()));
 
     private static SceneObject Player(
-        Wiring assets, string drawing, Color nameColor, PlayerData record, Func<PlayerRig, Component[]> control)
+        Wiring assets,
+        string drawing,
+        (Color Name, Color Health) colors,
+        PlayerData record,
+        Func<PlayerRig, Component[]> control)
     {
         var body = Drawn.View(drawing, DrawOrder.Body);
+        var flush = Drawn.Unseen("flush", DrawOrder.Flush);
+        var impact = new SceneObject("Impact").Add(Particles.Emitter(Particles.Impact));
         var hands = new SceneObject("Hands").Add(new PlayerItemHolder());
         var head = new SceneObject("Head").Add(new PlayerHelmetHolder());
         var rigidBody = new RigidBody { CollidesWith = Layers.Solid };
@@ -37,10 +47,11 @@ internal static class PlayerTemplates
             .With(new PlayerInventory(), new PlayerScore(), new PlayerHealth(assets.Spawner, configuration), record)
             .With(control(new PlayerRig(configuration, hands, head, body.Object, rigidBody)))
             .With(new TakeDamageSound(sounds.HurtLocal, sounds.Hurt), new FootstepsSound(configuration, assets.Footsteps, sounds.Footstep))
-            .With(sparks, new HurtLook(body, sparks))
+            .With(sparks, new HurtLook(body, flush, sparks), new Striking(impact))
             .WithChildren(
                 Drawn.Piece("shadow", DrawOrder.Shadow, new Vector2(0.07f, -0.08f)),
-                body.Object.WithChildren(hands.Object, head.Object),
-                Nameplate.Build(nameColor));
+                body.Object.WithChildren(hands.Object, head.Object, flush.Object),
+                impact.Object,
+                Nameplate.Build(colors.Name, colors.Health));
     }
 }

@@ -15,20 +15,21 @@ internal static class Projectiles
     /// </summary>
     public static Template<Arrow> Arrow => new(() =>
     {
+        var drawing = Drawn.View("arrow", DrawOrder.Projectile, new Vector2(0, ArrowLength));
         var head = new CircleCollider(0.08f) { Offset = new(0, ArrowLength - 0.17f), Notices = Layers.Hittable };
 
         // It is gone from a dead bot before that bot's object is used again.
-        return Shot("arrow", head, drawnAt: new Vector2(0, ArrowLength))
-            .With(new Arrow(destroyDelayAfterHitObject: 1.5f, destroyDelayAfterHitPlayer: 1, dragAfterHitObject: 60));
+        return Shot(drawing, head).With(
+            new Arrow(destroyDelayAfterHitObject: 1.5f, destroyDelayAfterHitPlayer: 1, dragAfterHitObject: 60),
+            new Lodging(drawing));
     });
 
-    public static Template<CannonBall> CannonBall => new(() =>
-        Shot("cannon_ball", new CircleCollider(0.16f) { IsTrigger = true, Notices = Layers.Hittable }).With(
-            new CannonBall(),
-            new ParticleEmitter(Particles.Smoke) { SortingOrder = DrawOrder.Particles, PlaysOnStart = true }));
+    public static Template<CannonBall> CannonBall => new(() => Shot(
+        Drawn.View("cannon_ball", DrawOrder.Projectile),
+        new CircleCollider(0.16f) { IsTrigger = true, Notices = Layers.Hittable }).With(new CannonBall()));
 
-    private static SceneObject Shot(string drawing, Collider collider, Vector2 drawnAt = default) =>
-        new SceneObject(drawing) { Layer = Layers.Projectile }
+    private static SceneObject Shot(SpriteView drawing, Collider collider) =>
+        new SceneObject(drawing.Object.Name) { Layer = Layers.Projectile }
             .With(collider, new RigidBody { CollidesWith = Layers.Obstacles })
-            .WithChildren(Drawn.Piece(drawing, DrawOrder.Projectile, drawnAt));
+            .WithChildren(drawing.Object);
 }

@@ -10,8 +10,8 @@ internal static class Reach
     /// <summary>The ring that shows around a thing of this radius while it is the nearest.</summary>
     public static SceneObject Highlight(float radius)
     {
-        var ring = Drawn.View("highlight_ring", DrawOrder.Ring);
-        (ring.Enabled, ring.Color) = (false, Color.White with { A = 0 });
+        var ring = Drawn.Unseen("highlight_ring", DrawOrder.Ring);
+        ring.Enabled = false;
         ring.Object.LocalScale = new Vector2(radius + 0.35f);
         return ring.Object.With(new InteractableHighlight());
     }

@@ -8,8 +8,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
 {
     private const float Slowing = 5;
 
+    /// <summary>Turning by this angle from one particle to the next spreads any number of them evenly.</summary>
+    private const float GoldenAngle = 137.5f;
+
     private readonly List<Particle> _particles = [];
     private TimerHandle _stream;
+    private float _heading;
 
     /// <summary>Whether it plays by itself as soon as its object has been placed.</summary>
     public bool PlaysOnStart { get; init; }
@@ -19,6 +23,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
 
     public void Play()
     {
+        _heading = Rng.Range(0f, 360f);
         for (var i = 0; i < style.Burst; i++)
         {
             Emit();
@@ -79,11 +84,12 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
     private void Emit()
     {
         _particles.RemoveAll(HasFaded);
-        var offset = Rng.InsideUnitCircle;
+        _heading = (_heading + GoldenAngle) % 360;
+        var outward = Vector2.UnitX.Rotated(_heading);
         _particles.Add(new Particle(
             style.Sprites[Rng.Range(0, style.Sprites.Length)],
-            Object.Position + (offset * style.Radius),
-            offset.Normalized() * style.Speed * Rng.Range(0.5f, 1f),
+            Object.Position + (outward * style.Radius * MathF.Sqrt(Rng.Value)),
+            outward * style.Speed * Rng.Range(0.5f, 1f),
             Rng.Range(-style.Spin, style.Spin),
             style.Lifetime * Rng.Range(2 / 3f, 1f),
             Clock.Now));

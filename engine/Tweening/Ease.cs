@@ -7,4 +7,10 @@ public static class Ease
 
     /// <summary>Fast at first and slowing to a halt: the default of value tweens.</summary>
     public static Func<float, float> Out { get; } = t => t * (2 - t);
+
+    /// <summary>Slow at first and ever faster, like a fall.</summary>
+    public static Func<float, float> In { get; } = t => t * t;
+
+    /// <summary>Shoots a tenth past the goal and settles back.</summary>
+    public static Func<float, float> Overshoot { get; } = t => 1 + ((t - 1) * (t - 1) * ((2.7f * t) - 1));
 }

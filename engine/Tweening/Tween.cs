@@ -49,6 +49,12 @@ public abstract class Tween
         return this;
     }
 
+    public Tween Eased(Func<float, float> easing)
+    {
+        Easing = easing;
+        return this;
+    }
+
     public Tween After(float delay)
     {
         Delay = delay;

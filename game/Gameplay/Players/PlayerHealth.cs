@@ -20,6 +20,8 @@ public sealed class PlayerHealth(
     /// <summary>Raised with the attacker, if there is one, for every hit that was not blocked.</summary>
     public event Action<PlayerData?>? OnTakeDamage;
 
+    public event Action? OnHitBlocked;
+
     public event Action? OnHealthChanged;
 
     /// <summary>Raised by the lethal hit, before the match hears of the kill.</summary>
@@ -90,6 +92,7 @@ public sealed class PlayerHealth(
             return false;
         }
 
+        OnHitBlocked.Fire();
         held.TrySubtractDurability(damage);
         return true;
     }

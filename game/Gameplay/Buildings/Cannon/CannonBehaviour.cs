@@ -23,6 +23,8 @@ public sealed class CannonBehaviour(
     private ProjectileItemComponent _projectileItemComponent = null!;
     private TimerHandle _timerHandle;
 
+    public event Action<CannonBall>? OnFired;
+
     /// <summary>The target test, made into a delegate once since it is used in every frame.</summary>
     private Predicate<CannonDefenseAreaElement> TargetTest => field ??= IsValidTarget;
 
@@ -53,6 +55,7 @@ public sealed class CannonBehaviour(
         ball.Launch(Owner, offset, _projectileItemComponent.projectileSpeed, _projectileItemComponent.damage);
         _cannonShotSound.Play(Object.Position);
         ball.Object.DestroyAfter(_projectileItemComponent.projectileLifetime);
+        OnFired.Fire(ball);
     }
 
     public bool IsValidTarget(CannonDefenseAreaElement other) =>

@@ -19,6 +19,9 @@ public sealed class Arrow(float destroyDelayAfterHitObject, float destroyDelayAf
     private Collider _collider = null!;
     private TimerHandle _destroyHandle;
 
+    /// <summary>Raised when it hits a player or a map object.</summary>
+    public event Action? OnStopped;
+
     public RigidBody Rigidbody2D { get; private set; } = null!;
 
     public void Launch(int damage, PlayerData owner, float projectileSpeed, float projectileLifetime)
@@ -93,5 +96,6 @@ public sealed class Arrow(float destroyDelayAfterHitObject, float destroyDelayAf
         _stopped = true;
         _destroyHandle.Stop();
         Object.DestroyAfter(removeAfter);
+        OnStopped.Fire();
     }
 }

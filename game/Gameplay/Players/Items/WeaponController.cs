@@ -9,6 +9,9 @@ public abstract class WeaponController : ItemController
     private bool _canAttack;
     private TimerHandle _waitHandle;
 
+    /// <summary>Raised as an attack begins.</summary>
+    public event Action? OnAttacked;
+
     public WeaponItemComponent WeaponItem => Item.RequireComponent<WeaponItemComponent>();
 
     public override void Use()
@@ -16,6 +19,7 @@ public abstract class WeaponController : ItemController
         if (_canAttack)
         {
             Attack();
+            OnAttacked.Fire();
             _waitHandle = Scheduler.Start(WaitForAttack());
         }
     }

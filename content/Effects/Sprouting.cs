@@ -1,0 +1,14 @@
+namespace Tolvane.Content.Effects;
+
+/// <summary>Lets a thing that appears in plain sight spring up to its size.</summary>
+internal sealed class Sprouting : Component
+{
+    protected override void OnWake()
+    {
+        if (Audience.CanSee(Object))
+        {
+            Object.LocalScale = new Vector2(0.4f);
+            Object.TweenScale(Vector2.One, 0.3f).Eased(Ease.Overshoot).LinkTo(Object).Play();
+        }
+    }
+}
