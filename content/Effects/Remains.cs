@@ -2,7 +2,7 @@ using Tolvane.Content.Templates;
 
 namespace Tolvane.Content.Effects;
 
-/// <summary>What is seen for a moment where something has been destroyed. Each is a draft that ends by itself.</summary>
+/// <summary>Drafts of what is seen for a moment where something has been destroyed. Each ends by itself.</summary>
 internal static class Remains
 {
     /// <summary>Long enough for the last chip to fade.</summary>
@@ -55,7 +55,7 @@ internal static class Remains
     /// <summary>A building that goes with its owner. Its object is named after its drawing.</summary>
     public static SceneObject Abandoned(BuildingBehaviour building)
     {
-        var ruin = Crumbling(building.Object.Name).With(Dust(building.ObjectRadius));
+        var ruin = Crumbling(building.Object.Name).With(Dust(0.7f));
         ruin.LocalPosition = building.Object.Position;
         return ruin;
     }

@@ -91,7 +91,7 @@ internal static class HeldItemTemplates
 
     private static SceneObject Shield(string name, AudioDataSpatial knock)
     {
-        var sparks = Particles.Emitter(Particles.Sparks);
+        var sparks = Particles.Emitter(Particles.Sparks with { Burst = 7, Speed = 5, StartScale = 1.7f });
         var shield = Drawn.Piece($"held_{name}", DrawOrder.Shield, new Vector2(0, 0.62f)).With(sparks);
         var arms = new SceneObject("Arms").WithChildren(Hand(LeftHand), Hand(RightHand), shield);
         return new SceneObject(name).WithChildren(arms).With(new ShieldController(), new Parrying(arms, sparks, knock));
