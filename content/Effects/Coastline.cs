@@ -15,10 +15,11 @@ internal sealed class Coastline(SimpleEvent mapIsReady) : Component
     private void Lay()
     {
         var (width, height) = (MapGenerator.Instance.Width, MapGenerator.Instance.Height);
-        Object.WithChildren(Side(0, width, height), Side(90, height, width), Side(180, width, height), Side(270, height, width));
+        Object.WithChildren(
+            Side(0, width, height), Side(90, height, width), Side(180, width, height), Side(270, height, width));
     }
 
-    /// <summary>The shore along the top of a map of this size, and its right corner, turned to face one of the four sides.</summary>
+    /// <summary>The top shore of a map of this size, and its right corner, turned to one of the four sides.</summary>
     private static SceneObject Side(float rotation, float length, float depth)
     {
         var shore = Art.Named("shore");

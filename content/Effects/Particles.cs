@@ -48,7 +48,7 @@ internal static class Particles
         Chips(0.15f, "chip_berry") with { Burst = 2, Speed = 3.5f, StartScale = 0.6f, EndScale = 0.4f };
 
     /// <summary>What a hit knocks off a thing of this size.</summary>
-    public static ParticleStyle Chips(float radius, params string[] drawings) => new(Array.ConvertAll(drawings, Art.Named))
+    public static ParticleStyle Chips(float radius, params string[] names) => new(Array.ConvertAll(names, Art.Named))
     {
         Burst = 7,
         Radius = radius,

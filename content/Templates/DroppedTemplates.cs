@@ -11,7 +11,8 @@ internal static class DroppedTemplates
     {
         var icon = new SceneObject("Icon") { LocalScale = new Vector2(0.85f) }
             .Add(new SpriteView { SortingOrder = DrawOrder.Pickup });
-        var pickup = new DroppedItem(icon, spawnDistance: 0.6f, throwDistance: 1.5f, throwDuration: 0.35f, lifespan: 60);
+        var pickup = new DroppedItem(
+            icon, spawnDistance: 0.6f, throwDistance: 1.5f, throwDuration: 0.35f, lifespan: 60);
         var shadow = Drawn.Piece("shadow", DrawOrder.Shadow, new Vector2(0.05f, -0.12f));
         shadow.LocalScale = new Vector2(0.75f, 0.6f);
         return Lying("Pickup", pickup, icon.Object).WithChildren(shadow);

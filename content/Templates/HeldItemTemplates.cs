@@ -42,7 +42,7 @@ internal static class HeldItemTemplates
             new Curve((0, 0), (0.2f, 0.25f), (0.65f, 0.5f), (1, 1))));
     }
 
-    /// <summary>The arm turns about the middle of the body, carrying the hand and the weapon across the front.</summary>
+    /// <summary>The arm turns about the middle of the body, carrying hand and weapon across the front.</summary>
     private static SceneObject Swung(string name, Sounds sounds, float reach)
     {
         const float Duration = 0.34f;

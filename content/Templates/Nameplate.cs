@@ -27,9 +27,10 @@ internal static class Nameplate
             .WithChildren(name, bar);
 
         var canvas = new Canvas(CanvasSpace.World);
+        var frame = new SceneObject("Canvas").With(new LayoutRect { SizeDelta = Size * UnitsPerPixel }, canvas);
         return new SceneObject("Nameplate") { LocalPosition = new Vector2(0, 0.24f) }
             .With(new PlayerCanvasView(canvas))
-            .WithChildren(new SceneObject("Canvas").With(new LayoutRect { SizeDelta = Size * UnitsPerPixel }, canvas).WithChildren(pixels));
+            .WithChildren(frame.WithChildren(pixels));
     }
 
     private static SceneObject Patch(string name, LayoutRect place, Color color) =>

@@ -6,7 +6,7 @@ using Tolvane.Game.Gameplay.Players.Sounds;
 
 namespace Tolvane.Content.Templates;
 
-/// <summary>The local player and the bot. Their components wake, and begin each life, in the order given here.</summary>
+/// <summary>The local player and the bot. Their components wake, and begin each life, in this order.</summary>
 internal static class PlayerTemplates
 {
     public const float Radius = 0.45f;
@@ -46,7 +46,8 @@ internal static class PlayerTemplates
             .With(new CircleCollider(Radius), rigidBody)
             .With(new PlayerInventory(), new PlayerScore(), new PlayerHealth(assets.Spawner, configuration), record)
             .With(control(new PlayerRig(configuration, hands, head, body.Object, rigidBody)))
-            .With(new TakeDamageSound(sounds.HurtLocal, sounds.Hurt), new FootstepsSound(configuration, assets.Footsteps, sounds.Footstep))
+            .With(new TakeDamageSound(sounds.HurtLocal, sounds.Hurt))
+            .With(new FootstepsSound(configuration, assets.Footsteps, sounds.Footstep))
             .With(sparks, new HurtLook(body, flush, sparks), new Striking(impact))
             .WithChildren(
                 Drawn.Piece("shadow", DrawOrder.Shadow, new Vector2(0.07f, -0.08f)),

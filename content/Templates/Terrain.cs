@@ -13,5 +13,6 @@ internal static class Terrain
     public static Template<TiledSpriteView> Border =>
         new(() => new SceneObject("Border") { Layer = Layers.Border }.With(Tiles("water"), new BoxCollider(Tile)));
 
-    private static TiledSpriteView Tiles(string drawing) => new(Art.Named(drawing), Tile) { SortingOrder = DrawOrder.Ground };
+    private static TiledSpriteView Tiles(string drawing) =>
+        new(Art.Named(drawing), Tile) { SortingOrder = DrawOrder.Ground };
 }
