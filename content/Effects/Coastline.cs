@@ -27,7 +27,7 @@ internal sealed class Coastline(SimpleEvent mapIsReady) : Component
         var innerCorner = (new Vector2(length, depth) / 2) - new Vector2(Overlap);
 
         // An even number of repeats ends on the pattern's seam at both corners.
-        var repeats = 2 * MathF.Ceiling(innerCorner.X / patternLength);
+        var repeats = 2 * Math.Max(1, MathF.Round(innerCorner.X / patternLength));
         var strip = new SceneObject("Shore")
         {
             LocalPosition = new Vector2(0, innerCorner.Y + (thickness / 2)),
