@@ -11,6 +11,8 @@ namespace Tolvane.Content.Screens;
 /// <summary>The crafting window: three tabs, each a list with one row to a recipe.</summary>
 internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
 {
+    private readonly Buttons _chiming = new(assets.Sounds.Craft);
+
     public SceneObject Build()
     {
         var states = assets.States;
@@ -80,7 +82,9 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
     /// <summary>What all rows have: the name over the cost, and the button or the sign.</summary>
     private SceneObject Recipe(UI_CraftingItemBase row, string verb, Component action, float indent)
     {
-        var button = buttons.Worded(verb, At.Fill(), ButtonColor.Amber, size: 23).With(action);
+        // A building chimes later, when it has been placed.
+        var kit = action is Button_CraftBuilding ? buttons : _chiming;
+        var button = kit.Worded(verb, At.Fill(), ButtonColor.Amber, size: 23).With(action);
         var sign = WorkbenchSign();
         var costs = Row("Costs", At.Inset(indent, 40, 176, 6), 6);
         return Plate("Recipe", At.Band(0, 78), Theme.Raised).With(row).WithChildren(

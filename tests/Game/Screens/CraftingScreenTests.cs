@@ -1,4 +1,6 @@
+using Tolvane.Content.Audio;
 using Tolvane.Engine.Canvas;
+using Tolvane.Engine.Sound;
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Crafting;
 using Tolvane.Game.Gameplay.Crafting.UI;
@@ -51,6 +53,7 @@ public sealed class CraftingScreenTests : PlayTest
         Assert.Equal(("wood_helmet", 1), Contents(Player.Inventory().helmetInventorySlot));
         Assert.All(HotbarSlots, slot => Assert.True(slot.IsEmpty()));
         Assert.Single(Play.Host.Events, "craft_inventory_item item_name=wood_helmet");
+        Assert.Single(AudioSource.All, source => source.IsPlaying && source.Clip == Clips.Craft);
     }
 
     [Fact]
