@@ -81,6 +81,21 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void A_standstill_limit_fails_only_once_the_object_has_stopped()
+    {
+        var walk = Task("walk");
+        var owner = Plant(FirstOf(WhileMoving(seconds: 0.5f, distance: 1, walk), Task("other")));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _run.Step();
+            owner.Position += new Vector2(0.05f, 0);
+        }
+
+        Assert.DoesNotContain("walk abort", _log);
+        _run.Until(() => !walk.IsRunning, seconds: 1);
+    }
+
+    [Fact]
     public void A_task_may_deactivate_its_own_object()
     {
         var owner = Plant(InOrder(Is(self => !(self.Active = false)), Task("rest")));

@@ -1,0 +1,136 @@
+using Tolvane.Content;
+using Tolvane.Engine.BehaviourTrees;
+using Tolvane.Engine.Physics;
+using Tolvane.Game.Gameplay.Buildings;
+using Tolvane.Game.Gameplay.Players;
+using Tolvane.Game.Gameplay.Players.Bots;
+using Tolvane.Game.Gameplay.Players.Bots.Actions;
+using Tolvane.Game.Gameplay.Players.Bots.Conditions;
+using Tolvane.Game.Gameplay.Players.Bots.Services;
+using Tolvane.Tests.Support;
+
+namespace Tolvane.Tests.Game.Bots;
+
+public sealed class TaskTests : BotTest
+{
+    [Fact]
+    public void The_nearest_needed_resource_is_chosen_and_the_tasks_on_it_fail_once_it_is_gone()
+    {
+        Arena.Place("rock", new Vector2(2, 0));
+        Arena.Place("tree", new Vector2(0, 8));
+        var tree = Arena.Place("tree", new Vector2(-5, 0));
+        var bot = Dummy(Plan("wood_axe"));
+        var (resource, spot) = (new SharedResourceMapBehavior("Resource"), At(0, 0));
+        var (choose, aim) = (Woken(bot, new AvailableMapResource(resource)), Woken(bot, new SetResourceCollectPosition(resource, spot, 1)));
+
+        choose.Tick();
+        aim.Tick();
+        Assert.Equal(-4 + ((CircleCollider)tree.ObjectCollider).Radius, spot.Value.X, 0.001f);
+
+        tree.Object.Destroy();
+        Arena.Step();
+        Assert.Equal((TaskResult.Failure, TaskResult.Failure), (aim.Tick(), Woken(bot, new AttackResource(resource)).Tick()));
+
+        Afford(bot, "wood_axe");
+        Assert.Equal(TaskResult.Failure, choose.Tick());
+        Assert.Null(resource.Value);
+    }
+
+    [Fact]
+    public void The_approach_to_a_box_goes_by_its_half_size_on_each_axis()
+    {
+        var box = new SceneObject("Box") { LocalPosition = new Vector2(1, 1) }.Add(new BoxCollider(new Vector2(2, 1)));
+
+        Assert.Equal(new Vector2(2.5f, 1), BotUtility.GetDestinationOnTarget(box, new Vector2(9, 1), 0.5f));
+        Assert.Equal(new Vector2(1, 0), BotUtility.GetDestinationOnTarget(box, new Vector2(1, -9), 0.5f));
+        Assert.Equal(new Vector2(1, 1), BotUtility.GetDestinationOnTarget(box, new Vector2(1, 1), 0.5f));
+    }
+
+    [Fact]
+    public void The_best_item_for_the_job_is_taken_from_the_backpack_and_fists_when_nothing_beats_them()
+    {
+        var bot = Dummy();
+        var player = bot.PlayerData.Given("wood_sword").Given("wood_pickaxe").Given("stone", 1000).Given("iron_sword");
+        var resource = new SharedResourceMapBehavior("Resource") { Value = Arena.Place("rock", new Vector2(5, 0)) };
+        var takeTool = Woken(bot, new ChangeEquippedItemResource(resource));
+
+        Woken(bot, new ChangeEquippedItemWeapon()).Tick();
+        Assert.Equal("iron_sword", Held());
+        Assert.Same(player.Inventory().hotbar.inventorySlots[2], player.Inventory().hotbar.equippedSlot);
+        Assert.Equal(1000, player.Count("stone"));
+
+        takeTool.Tick();
+        Assert.Equal("wood_pickaxe", Held());
+
+        resource.Value = Arena.Place("tree", new Vector2(-5, 0));
+        takeTool.Tick();
+        Assert.Equal("fists", Held());
+
+        string Held() => bot.PlayerItemHolder.CurrentItem.Item.key;
+    }
+
+    // The bot's own wall, of radius 0.6, stands at (1.1, 0).
+    [Theory]
+    [InlineData(5, 0, false, false, true)]
+    [InlineData(5, 0, false, true, false)]
+    [InlineData(5, 5, false, false, true)]
+    [InlineData(5, 5, true, false, false)]
+    [InlineData(0.6f, 0, false, false, false)]
+    public void The_way_is_blocked_by_what_the_cast_meets(float x, float y, bool ray, bool spareOwn, bool blocked)
+    {
+        var bot = Dummy();
+        Arena.Place("wall", new Vector2(1.1f, 0), bot.PlayerData);
+
+        var condition = Woken(bot, new DestinationBlocked(At(x, y), Layers.Obstacles, 3, ray, spareOwn));
+
+        Assert.Equal(blocked ? TaskResult.Success : TaskResult.Failure, condition.Tick());
+    }
+
+    [Fact]
+    public void No_workbench_is_required_when_nothing_is_planned() =>
+        Assert.Equal(TaskResult.Failure, Woken(Dummy(), new BotRequiresWorkbench()).Tick());
+
+    [Theory]
+    [InlineData("looks away", 1)]
+    [InlineData("abort", 0)]
+    [InlineData("other request", 0)]
+    [InlineData("death", 0)]
+    public void A_watched_placement_leaves_one_building_or_nothing(string interruption, int buildings)
+    {
+        var bot = Dummy();
+        PlayerViewController.Instance.CurrentPlayer = bot.PlayerData;
+        bot.BotBuildingController.SetBuilding(Match.Item("chest"));
+        Afford(bot, "chest");
+        var place = new BotPlaceBuilding();
+        var tree = bot.Object.Add(new BehaviourTree(Nodes.InOrder(place, Nodes.WaitFor(99, 99))));
+        Arena.Step();
+        Assert.True(place.IsRunning);
+        Assert.False(Assert.Single(OnTheMap()).ObjectCollider.Enabled);
+
+        PlayerViewController.Instance.CurrentPlayer = Arena.LocalPlayer;
+        switch (interruption)
+        {
+            case "abort":
+                tree.Enabled = false;
+                break;
+            case "other request":
+                bot.BotBuildingController.SetBuilding(Match.Item("wall"));
+                Assert.Equal(TaskResult.Failure, place.Tick());
+                tree.Enabled = false;
+                break;
+            case "death":
+                bot.PlayerData.Kill();
+                break;
+        }
+
+        Arena.Until(() => !place.IsRunning);
+        Arena.Step();
+
+        Assert.Equal(buildings, OnTheMap().Count(building => building.ObjectCollider.Enabled));
+        Assert.Equal(OnTheMap(), bot.PlayerData.OwnedBuildings);
+        Assert.Equal(OnTheMap(), bot.BotBaseController.Buildings);
+
+        static List<BuildingBehaviour> OnTheMap() =>
+            [.. Scene.Objects.Select(found => found.Get<BuildingBehaviour>()).OfType<BuildingBehaviour>()];
+    }
+}
