@@ -38,7 +38,8 @@ internal static class BotMind
     public static SceneObject Navigation()
     {
         var area = new SceneObject("Area");
-        var surface = area.Add(new NavigationSurface(new Vector2(40), PlayerTemplates.Radius + 0.15f, Layers.Obstacles));
+        var surface = area.Add(
+            new NavigationSurface(new Vector2(40), PlayerTemplates.Radius + 0.15f, Layers.Obstacles));
         return new SceneObject("Navigation").With(new NavMeshController(area, surface)).WithChildren(area);
     }
 }

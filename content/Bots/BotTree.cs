@@ -9,7 +9,9 @@ namespace Tolvane.Content.Bots;
 /// <summary>What a bot does, in falling priority: fight, build, craft, tend its furnace, gather, roam.</summary>
 internal sealed class BotTree
 {
-    /// <summary>From the edge of a thing to the centre of the bot that works on it; even fists reach that far.</summary>
+    /// <summary>
+    /// From the edge of a thing to the centre of the bot that works on it; even fists reach that far.
+    /// </summary>
     private const float WorkingDistance = 0.65f;
 
     private readonly SharedVariable<Vector2> _enemy = new(BotEnemyController.PositionVariable);
@@ -59,7 +61,9 @@ internal sealed class BotTree
             WayTo(_gatheringSpot, within: 0.22f).Walk(aim: AimAtResource()),
             Forever(InOrder(TakeBestTool(), WaitFor(1, 1.5f)))),
         TakeBestTool(),
-        AtMost(1.5f, While(InOrder(AimAtResource(), Way.IsWithin(_gatheringSpot, 0.45f)), new AttackResource(_resource))));
+        AtMost(1.5f, While(
+            InOrder(AimAtResource(), Way.IsWithin(_gatheringSpot, 0.45f)),
+            new AttackResource(_resource))));
 
     private SetResourceCollectPosition AimAtResource() => new(_resource, _gatheringSpot, WorkingDistance);
 

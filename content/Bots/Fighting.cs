@@ -6,7 +6,9 @@ using static Tolvane.Engine.BehaviourTrees.Nodes;
 
 namespace Tolvane.Content.Bots;
 
-/// <summary>The branch in which a bot fights: at arm's length, or from a distance if its best weapon is a bow.</summary>
+/// <summary>
+/// The branch in which a bot fights: at arm's length, or from a distance if its best weapon is a bow.
+/// </summary>
 internal sealed class Fighting(SharedVariable<Vector2> enemy, SharedVariable<Vector2> aside)
 {
     // The moment of surprise also lets the enemy's position arrive, which is written a frame after the choice.

@@ -2,7 +2,9 @@ using Tolvane.Engine.Scenes;
 
 namespace Tolvane.Engine.BehaviourTrees;
 
-/// <summary>Ticks a tree of nodes in every frame, beginning anew whenever it ends and each time it is enabled.</summary>
+/// <summary>
+/// Ticks a tree of nodes in every frame, beginning anew whenever it ends and each time it is enabled.
+/// </summary>
 public sealed class BehaviourTree(Node root, params SharedVariable[] variables)
     : Component, IFrameListener, IPhysicsStepListener
 {

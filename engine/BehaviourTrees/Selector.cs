@@ -1,6 +1,8 @@
 namespace Tolvane.Engine.BehaviourTrees;
 
-/// <summary>Tries its children in turn until one does not fail; guarded ones may take over from those below them.</summary>
+/// <summary>
+/// Tries its children in turn until one does not fail; guarded ones may take over from those below them.
+/// </summary>
 internal sealed class Selector(Node[] children) : Composite(children)
 {
     private int _current;

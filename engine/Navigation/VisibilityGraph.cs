@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tolvane.Engine.Navigation;
 
-/// <summary>Finds shortest ways over the corners of inflated obstacles; an edge is tested when the search needs it.</summary>
+/// <summary>
+/// Finds shortest ways over the corners of inflated obstacles; an edge is tested when the search needs it.
+/// </summary>
 internal sealed class VisibilityGraph(float margin)
 {
     /// <summary>Keeps a line that merely touches a margin from counting as cutting into it.</summary>
@@ -34,7 +36,9 @@ internal sealed class VisibilityGraph(float margin)
         }
     }
 
-    /// <summary>Fills in the corners of the shortest way. A goal inside an obstacle is moved to its margin's edge.</summary>
+    /// <summary>
+    /// Fills in the corners of the shortest way. A goal inside an obstacle is moved to its margin's edge.
+    /// </summary>
     public bool FindPath(Vector2 start, Vector2 goal, List<Vector2> corners)
     {
         corners.Clear();

@@ -33,8 +33,8 @@ public sealed class NavigationTests : IDisposable
             var legs = _path.Corners.Zip(_path.Corners.Skip(1), (from, to) => (From: from, Along: to - from)).ToList();
             Assert.Equal((start, -start), (_path.Corners[0], _path.Corners[^1]));
             Assert.InRange(legs.Sum(leg => leg.Along.Length()), 43.9, 50);
-            Assert.All(legs, leg => Assert.Null(
-                PhysicsQueries.CircleCast(leg.From, AgentRadius - 0.05f, leg.Along, leg.Along.Length(), LayerMask.All)));
+            Assert.All(legs, leg => Assert.Null(PhysicsQueries.CircleCast(
+                leg.From, AgentRadius - 0.05f, leg.Along, leg.Along.Length(), LayerMask.All)));
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class BaseLayoutTests : BotTest
     [Fact]
     public void Every_life_gets_a_blob_of_the_set_size_that_one_outline_encloses()
     {
-        var generator = new BotBasesGenerator(cannonDiameter: 2, wallDiameter: 1, width: 5, height: 4, fillPercentage: 0.5f);
+        var generator = new BotBasesGenerator(
+            cannonDiameter: 2, wallDiameter: 1, width: 5, height: 4, fillPercentage: 0.5f);
         generator.InitializeGenerator();
         var data = generator.GetBaseData();
 
@@ -32,7 +33,8 @@ public sealed class BaseLayoutTests : BotTest
             generator.InitializeBotBaseData(data, new() { cannons = new(3, 4), walls = new(5, 6) });
 
             var edges = data.perimeterPoints.Zip(data.perimeterPoints.Skip(1)).ToList();
-            var cellsInside = edges.Sum(edge => Vector2.Cross(edge.First, edge.Second)) / 2 / MathF.Pow(data.bounds.scale, 2);
+            var area = edges.Sum(edge => Vector2.Cross(edge.First, edge.Second)) / 2;
+            var cellsInside = area / MathF.Pow(data.bounds.scale, 2);
             Assert.Equal(10, data.shapeMatrix.Cast<bool>().Count(cell => cell));
             Assert.InRange(cellsInside, 9.99f, 12.01f);
             Assert.Equal(6, edges.Sum(edge => Vector2.Distance(edge.First, edge.Second)), 0.001f);
@@ -55,7 +57,13 @@ public sealed class BaseLayoutTests : BotTest
     public void Cannons_are_tried_in_rings_along_the_outline_and_walls_farther_out_with_every_lap()
     {
         Assets.Unload(BotBuildingPlacerConfig.Instance);
-        Assets.Load(new BotBuildingPlacerConfig { positionTestDistance = 1, anglesToTest = 3, angleIterations = 2, wallDistance = 5 });
+        Assets.Load(new BotBuildingPlacerConfig
+        {
+            positionTestDistance = 1,
+            anglesToTest = 3,
+            angleIterations = 2,
+            wallDistance = 5,
+        });
         var bot = Dummy(x: 1, y: 1);
         var home = bot.BotBaseController;
         home.GetBasePosition();
@@ -68,7 +76,7 @@ public sealed class BaseLayoutTests : BotTest
             Candidates("cannon", 8).Select(candidate => Rounded(candidate.position)));
 
         var walls = Candidates("wall", 14);
-        Assert.Equal([(16, 1), (16, 2), (21, 4)], new[] { walls[0], walls[1], walls[13] }.Select(wall => Rounded(wall.position)));
+        Assert.Equal([(16, 1), (16, 2), (21, 4)], new[] { 0, 1, 13 }.Select(i => Rounded(walls[i].position)));
         Assert.True(walls[0].free);
         Assert.False(Candidates("cannon", 2)[1].free);
 

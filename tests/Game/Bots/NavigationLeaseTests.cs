@@ -14,7 +14,8 @@ public sealed class NavigationLeaseTests : BotTest
     public void One_bot_at_a_time_holds_the_mesh_until_it_gives_it_back_fights_a_bot_or_dies()
     {
         var (first, second) = (Dummy(), Dummy(x: 5));
-        var (firstAsks, secondAsks) = (Woken(first, new CanMoveUsingNavMesh()), Woken(second, new CanMoveUsingNavMesh()));
+        var firstAsks = Woken(first, new CanMoveUsingNavMesh());
+        var secondAsks = Woken(second, new CanMoveUsingNavMesh());
         Assert.Equal(TaskResult.Failure, firstAsks.Tick());
         Arena.Until(() => firstAsks.Tick() == TaskResult.Success, seconds: 0.2);
         Assert.Equal(TaskResult.Failure, secondAsks.Tick());

@@ -54,7 +54,8 @@ public sealed class PerceptionTests : BotTest
 
         Arena.Pass(4.9);
         Assert.Equal(TaskResult.Success, condition.Tick());
-        Assert.Equal(new Vector2(3, 0), ((SharedVariable<Vector2>)bot.BehaviourTree.GetVariable("CurrentEnemyPosition")!).Value);
+        var position = (SharedVariable<Vector2>)bot.BehaviourTree.GetVariable("CurrentEnemyPosition")!;
+        Assert.Equal(new Vector2(3, 0), position.Value);
 
         Arena.Pass(0.2);
         Assert.Equal(TaskResult.Failure, condition.Tick());

@@ -21,7 +21,8 @@ public sealed class TaskTests : BotTest
         var tree = Arena.Place("tree", new Vector2(-5, 0));
         var bot = Dummy(Plan("wood_axe"));
         var (resource, spot) = (new SharedResourceMapBehavior("Resource"), At(0, 0));
-        var (choose, aim) = (Woken(bot, new AvailableMapResource(resource)), Woken(bot, new SetResourceCollectPosition(resource, spot, 1)));
+        var choose = Woken(bot, new AvailableMapResource(resource));
+        var aim = Woken(bot, new SetResourceCollectPosition(resource, spot, 1));
 
         choose.Tick();
         aim.Tick();
@@ -29,7 +30,8 @@ public sealed class TaskTests : BotTest
 
         tree.Object.Destroy();
         Arena.Step();
-        Assert.Equal((TaskResult.Failure, TaskResult.Failure), (aim.Tick(), Woken(bot, new AttackResource(resource)).Tick()));
+        Assert.Equal(TaskResult.Failure, aim.Tick());
+        Assert.Equal(TaskResult.Failure, Woken(bot, new AttackResource(resource)).Tick());
 
         Afford(bot, "wood_axe");
         Assert.Equal(TaskResult.Failure, choose.Tick());

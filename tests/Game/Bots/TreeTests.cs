@@ -15,7 +15,7 @@ public sealed class TreeTests : BotTest
         var hitWall = false;
         bot.OnHit += hit => hitWall |= hit is BuildingBehaviour;
         Ring(bot, walls: 15);
-        Arena.Place("tree", new Vector2(0, 8));
+        Arena.Place("tree", new Vector2(7, 1));
         bot.BehaviourTree.Enabled = true;
 
         Arena.Until(() => bot.PlayerData.Count("wood") > 0, seconds: 8);

@@ -22,7 +22,8 @@ public abstract class BotMoveAction(SharedVariable<Vector2> destination, float d
         ScheduleDeviation();
     }
 
-    protected bool DestinationReached() => Vector2.DistanceSquared(BotPosition, Destination) < destinationReachedThreshold;
+    protected bool DestinationReached() =>
+        Vector2.DistanceSquared(BotPosition, Destination) < destinationReachedThreshold;
 
     protected void StepTowards(Vector2 point)
     {

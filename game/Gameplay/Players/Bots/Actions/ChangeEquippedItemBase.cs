@@ -41,7 +41,8 @@ public abstract class ChangeEquippedItemBase : BotBehaviorAction
     private InventorySlot MoveItemToHotbar(InventorySlot slot)
     {
         var slots = Hotbar.inventorySlots;
-        var target = Array.Find(slots, static other => other.ItemEntry.Item?.HasComponent<EquippableItemComponent>() != true)
+        var target =
+            Array.Find(slots, static other => other.ItemEntry.Item?.HasComponent<EquippableItemComponent>() != true)
             ?? slots[Rng.Range(0, slots.Length)];
         target.Swap(slot);
         return target;

@@ -3,8 +3,12 @@ using Tolvane.Game.Gameplay.Items;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Bases;
 
-/// <summary>A bot's base: where it is, what stands in it, which cannon or wall comes next, and where that may go.</summary>
-/// <remarks>It must wake before the crafting and smelting goals, to be the first to hear of a removed building.</remarks>
+/// <summary>
+/// A bot's base: where it is, what stands in it, which cannon or wall comes next, and where that may go.
+/// </summary>
+/// <remarks>
+/// It must wake before the crafting and smelting goals, to be the first to hear of a removed building.
+/// </remarks>
 public sealed class BotBaseController(LayerMask positionCheckLayerMask) : ComponentGetter<BotBehavior>
 {
     private readonly LayerMask _positionCheckLayerMask = positionCheckLayerMask;

@@ -2,7 +2,9 @@ using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 
-/// <summary>Whether the bot has an enemy worth fighting. Asking chooses the enemy, and gives up on it in time.</summary>
+/// <summary>
+/// Whether the bot has an enemy worth fighting. Asking chooses the enemy, and gives up on it in time.
+/// </summary>
 public sealed class AttackEnemyCondition(float abandonEnemyTimeAddOnHit) : BotBehaviorCondition
 {
     private double _enemySetTimestamp;

@@ -4,7 +4,9 @@ using Tolvane.Game.Gameplay.Players.Bots.Goals;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 
-/// <summary>Whether something that a goal lacks can be gathered nearby. Asking writes down the nearest such object.</summary>
+/// <summary>
+/// Whether something that a goal lacks can be gathered nearby. Asking writes down the nearest such object.
+/// </summary>
 public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapResource) : BotBehaviorCondition
 {
     protected override TaskResult OnTick()

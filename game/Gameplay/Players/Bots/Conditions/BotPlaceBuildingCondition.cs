@@ -4,7 +4,8 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 public sealed class BotPlaceBuildingCondition : BotBehaviorCondition
 {
     public bool CanCraft() =>
-        _botBehavior.BotBuildingController is { CurrentItem.Item: not null } building && building.HasRequiredResources();
+        _botBehavior.BotBuildingController is { CurrentItem.Item: not null } building
+        && building.HasRequiredResources();
 
     protected override TaskResult OnTick() => SuccessIf(CanCraft());
 }

@@ -2,7 +2,9 @@ using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 
-/// <summary>Whether the bot holds the navigation mesh and it has been built. Asking leases a mesh that is free.</summary>
+/// <summary>
+/// Whether the bot holds the navigation mesh and it has been built. Asking leases a mesh that is free.
+/// </summary>
 public sealed class CanMoveUsingNavMesh : BotBehaviorCondition
 {
     protected override TaskResult OnTick()

@@ -20,7 +20,8 @@ public sealed class DestinationBlocked(
     public override void DrawDebug()
     {
         var way = destination.Value - BotPosition;
-        DebugDraw.Line(BotPosition, BotPosition + (way.Normalized() * MathF.Min(way.Length(), raycastLength)), Color.Red);
+        var end = BotPosition + (way.Normalized() * MathF.Min(way.Length(), raycastLength));
+        DebugDraw.Line(BotPosition, end, Color.Red);
     }
 
     protected override TaskResult OnTick() => SuccessIf(

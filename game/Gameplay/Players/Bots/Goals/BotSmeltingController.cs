@@ -6,8 +6,12 @@ using Tolvane.Game.Gameplay.Items.Components;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Goals;
 
-/// <summary>Plans one furnace load for a smelted resource that another goal lacks, and fills and empties the furnace.</summary>
-/// <remarks>It must wake after the crafting controller, whose updates make it plan with nothing counted as owned.</remarks>
+/// <summary>
+/// Plans one furnace load for a smelted resource that another goal lacks, and fills and empties the furnace.
+/// </summary>
+/// <remarks>
+/// It must wake after the crafting controller, whose updates make it plan with nothing counted as owned.
+/// </remarks>
 public sealed class BotSmeltingController : BotResourcesController
 {
     public bool RequiresSmelting { get; private set; }

@@ -81,7 +81,9 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
 
     private void OnEnter(Collider other)
     {
-        if (other.Object.Get<PlayerControllerBase>() is { } player && player != _component && !_players.Contains(player))
+        if (other.Object.Get<PlayerControllerBase>() is { } player
+            && player != _component
+            && !_players.Contains(player))
         {
             _players.Add(player);
         }

@@ -10,7 +10,9 @@ public static class BotEquippedItemUtility
     private static readonly Func<Item, float> WeaponScore = item =>
         item.GetComponent<WeaponItemComponent>() is { } weapon ? weapon.damage / weapon.cooldown : 0;
 
-    /// <summary>Whether something scores higher than what is in hand, and its slot; no slot stands for bare fists.</summary>
+    /// <summary>
+    /// Whether something scores higher than what is in hand, and its slot; no slot stands for bare fists.
+    /// </summary>
     public static (bool change, InventorySlot? slot) ShouldChangeEquippedItem(BotBehavior bot, Func<Item, float> score)
     {
         var inventory = bot.PlayerData.PlayerInventory.Inventory;
@@ -33,7 +35,8 @@ public static class BotEquippedItemUtility
                 ? GetMaxMultiplierForItem(tool, resource)
                 : 0;
 
-    public static bool IsItemAlreadyEquipped(BotBehavior bot, Item item) => bot.PlayerItemHolder.CurrentItem.Item == item;
+    public static bool IsItemAlreadyEquipped(BotBehavior bot, Item item) =>
+        bot.PlayerItemHolder.CurrentItem.Item == item;
 
     private static (float score, InventorySlot? slot) GetBestItemInSlots(InventorySlot[] slots, Func<Item, float> score)
     {

@@ -41,7 +41,9 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
         Generated = false;
     }
 
-    /// <summary>The corners of a way from the leaseholder to the destination; none if every way stops short of it.</summary>
+    /// <summary>
+    /// The corners of a way from the leaseholder to the destination; none if every way stops short of it.
+    /// </summary>
     public Vector2[]? GetPath(Vector2 destination)
     {
         var holder = CurrentPlayer ?? throw new InvalidOperationException("Nobody holds the navigation mesh.");
