@@ -15,7 +15,8 @@ internal static class GameScenes
     public static SceneObject[] Menu(Wiring assets) =>
     [
         MainCamera(),
-        new SceneObject("Application").With(new MainInitializer(assets.Initializer, assets.States.MainMenu, assets.States.Loading)),
+        new SceneObject("Application")
+            .With(new MainInitializer(assets.Initializer, assets.States.MainMenu, assets.States.Loading)),
         MenuScreens.Build(assets),
     ];
 

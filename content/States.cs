@@ -34,5 +34,8 @@ public sealed class States
     public UIState Restart { get; } = new("restart");
 
     internal DataAsset[] All =>
-        [Loading, MainMenu, Gameplay, Backpack, Crafting, ItemsTab, BuildingsTab, UpgradesTab, Placement, Chest, Furnace, Bag, Restart];
+    [
+        Loading, MainMenu, Gameplay, Backpack, Crafting, ItemsTab, BuildingsTab, UpgradesTab, Placement, Chest,
+        Furnace, Bag, Restart,
+    ];
 }

@@ -13,14 +13,17 @@ public sealed class Values
         Components = Configured("items", new JsonTextSerializerWithConverters<Items>(new ItemComponentConverter())),
     };
 
-    public MapGenerationVariable Map { get; } = new() { Name = "C_map", Components = Configured<MapGenerationData>("map") };
+    public MapGenerationVariable Map { get; } =
+        new() { Name = "C_map", Components = Configured<MapGenerationData>("map") };
 
-    public BotsConfigurationsVariable Bots { get; } = new() { Name = "C_bots", Components = Configured<BotsConfigurations>("bots") };
+    public BotsConfigurationsVariable Bots { get; } =
+        new() { Name = "C_bots", Components = Configured<BotsConfigurations>("bots") };
 
     public PlayerConfigurationVariable Player { get; } =
         new() { Name = "C_player", Components = Configured<PlayerConfigurationData>("player") };
 
-    public StringVariable Username { get; } = new() { Name = "V_username", Components = Stored<string?>("username", "\"\"") };
+    public StringVariable Username { get; } =
+        new() { Name = "V_username", Components = Stored<string?>("username", "\"\"") };
 
     public FloatVariable Volume { get; } = new() { Name = "V_volume", Components = Stored<float>("volume", "0.8") };
 
@@ -29,11 +32,15 @@ public sealed class Values
 
     public StringVariable ContactAddress { get; } = new() { Name = "ContactAddress", Value = "tolvane@example.org" };
 
-    public StringVariable PrivacyLink { get; } = new() { Name = "PrivacyLink", Value = "https://example.org/tolvane/privacy" };
+    public StringVariable PrivacyLink { get; } =
+        new() { Name = "PrivacyLink", Value = "https://example.org/tolvane/privacy" };
 
-    internal BaseVariable[] All => [Items, Map, Bots, Player, Username, Volume, CameraSize, ContactAddress, PrivacyLink];
+    internal BaseVariable[] All =>
+        [Items, Map, Bots, Player, Username, Volume, CameraSize, ContactAddress, PrivacyLink];
 
-    /// <summary>A value that starts from its data file, unless the remote configuration has a text under its key.</summary>
+    /// <summary>
+    /// A value that starts from its data file, unless the remote configuration has a text under its key.
+    /// </summary>
     private static BaseVariableComponent<T>[] Configured<T>(string key, BaseSerializer<T>? serializer = null) =>
     [
         new SerializableVariableComponent<T>(serializer),

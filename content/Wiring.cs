@@ -29,7 +29,8 @@ public sealed class Wiring
 
     private Wiring()
     {
-        _assets.AddRange([.. Values.All, .. Channels.All, .. States.All, .. Sounds.All, Touch, Desk, Footsteps, Presets.Create()]);
+        _assets.AddRange([.. Values.All, .. Channels.All, .. States.All, .. Sounds.All]);
+        _assets.AddRange([Touch, Desk, Footsteps, Presets.Create()]);
 
         var localPlayer = Add(new LocalPlayerData());
         var mapObjects = Add(new MapObjectsGenerator(Values.Map, Layers.Solid));
@@ -69,8 +70,8 @@ public sealed class Wiring
             Add(new PlayersSystem()),
             Add(leaderboard),
         ];
-        Initializer = Add(
-            new SystemsInitializer(mainSystems, gameSystems, Values.Username, Channels.SystemsInitialized, States.Gameplay));
+        Initializer = Add(new SystemsInitializer(
+            mainSystems, gameSystems, Values.Username, Channels.SystemsInitialized, States.Gameplay));
 
         Statistics =
         [
@@ -81,7 +82,8 @@ public sealed class Wiring
         ];
 
         Add(new UISystem(Initializer, behaviourToActivate: [typeof(HitTester)]));
-        Add(new LocalizationSystem(JsonConvert.DeserializeObject<Dictionary<string, string>>(Files.Data("messages.json"))!));
+        Add(new LocalizationSystem(
+            JsonConvert.DeserializeObject<Dictionary<string, string>>(Files.Data("messages.json"))!));
         Add(BotBases.Generator());
         Add(BotBases.PlacerConfig());
         Add(new CameraController());

@@ -41,7 +41,8 @@ public static class DebugDraw
             var start = camera.WorldToScreen(from);
             var along = camera.WorldToScreen(to) - start;
             var across = along.Normalized().Rotated(90) * 2;
-            surface.DrawQuad(null, default, new Matrix3x2(along.X, along.Y, across.X, across.Y, start.X, start.Y), color);
+            var placement = new Matrix3x2(along.X, along.Y, across.X, across.Y, start.X, start.Y);
+            surface.DrawQuad(null, default, placement, color);
         }
     }
 }

@@ -9,7 +9,9 @@ public interface IDrawSurface
 
     /// <summary>Stretches a region of a sprite over a parallelogram.</summary>
     /// <param name="sprite">The picture, or none for a plain fill.</param>
-    /// <param name="region">The region, (0, 0) being the lower-left corner and (1, 1) the upper-right; a repeating sprite goes on beyond.</param>
+    /// <param name="region">
+    /// The region, (0, 0) being the lower-left corner and (1, 1) the upper-right; a repeating sprite goes on beyond.
+    /// </param>
     /// <param name="placement">Takes the unit square to the screen.</param>
     /// <param name="tint">Multiplied into the picture.</param>
     void DrawQuad(Sprite? sprite, Rect region, in Matrix3x2 placement, Color tint);

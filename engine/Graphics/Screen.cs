@@ -2,7 +2,9 @@ using Tolvane.Engine.Maths;
 
 namespace Tolvane.Engine.Graphics;
 
-/// <summary>The area that the game is shown in, in pixels from its lower-left corner. The host keeps it current.</summary>
+/// <summary>
+/// The area that the game is shown in, in pixels from its lower-left corner. The host keeps it current.
+/// </summary>
 public static class Screen
 {
     private static readonly PerRun<(Vector2 Size, Rect? SafeArea)> State = new(() => (new Vector2(1280, 720), null));

@@ -8,7 +8,9 @@ namespace Tolvane.Engine.Graphics;
 /// <param name="bounds">What the picture covers around its pivot, in world units, y up.</param>
 public sealed class Sprite(string name, string svg, Rect bounds)
 {
-    /// <summary>Units of the drawing per world unit. On a canvas, one unit of the drawing is one unit of layout.</summary>
+    /// <summary>
+    /// Units of the drawing per world unit. On a canvas, one unit of the drawing is one unit of layout.
+    /// </summary>
     public const float DrawingUnits = 100;
 
     public string Name => name;
@@ -17,7 +19,9 @@ public sealed class Sprite(string name, string svg, Rect bounds)
 
     public Rect Bounds => bounds;
 
-    /// <summary>The width of the frame that keeps its size when the picture is stretched, in units of the drawing.</summary>
+    /// <summary>
+    /// The width of the frame that keeps its size when the picture is stretched, in units of the drawing.
+    /// </summary>
     public float Frame { get; init; }
 
     /// <summary>Whether the picture is a pattern that is laid side by side.</summary>

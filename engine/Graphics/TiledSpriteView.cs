@@ -2,7 +2,9 @@ using Tolvane.Engine.Maths;
 
 namespace Tolvane.Engine.Graphics;
 
-/// <summary>A rectangle of tiles, centred on the object and stretched by its scale, that a repeating sprite covers.</summary>
+/// <summary>
+/// A rectangle of tiles, centred on the object and stretched by its scale, that a repeating sprite covers.
+/// </summary>
 /// <param name="pattern">The sprite. It keeps its own size, so it may span many tiles.</param>
 /// <param name="tileSize">The size of one tile in world units, which is also that of the unscaled rectangle.</param>
 public sealed class TiledSpriteView(Sprite pattern, Vector2 tileSize) : WorldGraphic

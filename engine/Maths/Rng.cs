@@ -16,7 +16,10 @@ public static class Rng
     /// <summary>A float from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
     public static float Range(float min, float max) => min + (Value * (max - min));
 
-    /// <summary>An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its minimum.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its
+    /// minimum.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     internal static void Seed(int seed) => _random = new Random(seed);

@@ -18,10 +18,12 @@ public static class Assets
 
     /// <summary>The loaded asset of this kind and name, or none.</summary>
     public static T? Find<T>(string name)
-        where T : DataAsset => Loaded.Value.Select(entry => entry.Asset).OfType<T>().FirstOrDefault(asset => asset.Name == name);
+        where T : DataAsset =>
+        Loaded.Value.Select(entry => entry.Asset).OfType<T>().FirstOrDefault(asset => asset.Name == name);
 
     public static IEnumerable<T> InFolder<T>(string folder)
-        where T : DataAsset => Loaded.Value.Where(entry => entry.Folder == folder).Select(entry => entry.Asset).OfType<T>();
+        where T : DataAsset =>
+        Loaded.Value.Where(entry => entry.Folder == folder).Select(entry => entry.Asset).OfType<T>();
 
     /// <summary>Disables and destroys an asset.</summary>
     public static void Unload(DataAsset asset)

@@ -42,7 +42,9 @@ public abstract class Component : Entity
     {
     }
 
-    /// <summary>Called once, after whoever created the object has finished and before the first frame or physics step.</summary>
+    /// <summary>
+    /// Called once, after whoever created the object has finished and before the first frame or physics step.
+    /// </summary>
     protected internal virtual void OnStart()
     {
     }
@@ -57,7 +59,9 @@ public abstract class Component : Entity
     {
     }
 
-    /// <summary>Called when the object, or one above it, has been moved, turned or scaled since its placement was last read.</summary>
+    /// <summary>
+    /// Called when the object, or one above it, has been moved, turned or scaled since its placement was last read.
+    /// </summary>
     internal virtual void OnMoved()
     {
     }

@@ -1,6 +1,8 @@
 namespace Tolvane.Engine.Scenes;
 
-/// <summary>A named object that lives outside the scenes for the whole run: a system, a value, a channel, a state.</summary>
+/// <summary>
+/// A named object that lives outside the scenes for the whole run: a system, a value, a channel, a state.
+/// </summary>
 public abstract class DataAsset : Entity
 {
     public string Name

@@ -1,6 +1,8 @@
 namespace Tolvane.Engine.Scenes;
 
-/// <summary>Members in the order they joined; anyone may join or leave, cheaply, while the roster is being walked.</summary>
+/// <summary>
+/// Members in the order they joined; anyone may join or leave, cheaply, while the roster is being walked.
+/// </summary>
 internal sealed class Roster<T>
     where T : class
 {

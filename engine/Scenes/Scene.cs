@@ -31,7 +31,9 @@ public static class Scene
     /// <summary>The first component of this kind on an active object, or none.</summary>
     public static T? Find<T>()
         where T : class =>
-        Roots.Where(root => root.Active).Select(root => root.GetInChildren<T>()).FirstOrDefault(match => match is not null);
+        Roots.Where(root => root.Active)
+            .Select(root => root.GetInChildren<T>())
+            .FirstOrDefault(match => match is not null);
 
     internal static void LoadRequested()
     {

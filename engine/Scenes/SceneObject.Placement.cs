@@ -48,7 +48,9 @@ public sealed partial class SceneObject
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
-    /// <summary>The world position with its height above the map plane, which only cameras and sounds make use of.</summary>
+    /// <summary>
+    /// The world position with its height above the map plane, which only cameras and sounds make use of.
+    /// </summary>
     public Vector3 Position3D
     {
         get => new(Position, field.Z);

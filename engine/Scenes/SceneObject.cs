@@ -74,7 +74,9 @@ public sealed partial class SceneObject(string name) : Entity
         return this;
     }
 
-    /// <summary>Puts a draft into the scene: all its components wake, and are then enabled, before the call returns.</summary>
+    /// <summary>
+    /// Puts a draft into the scene: all its components wake, and are then enabled, before the call returns.
+    /// </summary>
     public SceneObject Spawn(SceneObject? parent = null)
     {
         _isInScene = true;

@@ -1,6 +1,8 @@
 namespace Tolvane.Engine.Scenes;
 
-/// <summary>A pattern for scene objects: a prototype that never wakes, and the function that builds copies of it.</summary>
+/// <summary>
+/// A pattern for scene objects: a prototype that never wakes, and the function that builds copies of it.
+/// </summary>
 public class Template(Func<SceneObject> build)
 {
     /// <summary>A draft that values can be read off.</summary>

@@ -33,7 +33,9 @@ public sealed class AudioSource(AudioMixer mixer) : Component
     /// <summary>At this distance a positional sound has faded away.</summary>
     public float MaxDistance { get; set; } = 20;
 
-    /// <summary>Rises with every <see cref="Play"/>, so that the host can tell a new start from the old one going on.</summary>
+    /// <summary>
+    /// Rises with every <see cref="Play"/>, so that the host can tell a new start from the old one going on.
+    /// </summary>
     public int Plays { get; private set; }
 
     public bool IsPlaying => Clock.Now < _endsAt;

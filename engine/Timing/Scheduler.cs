@@ -1,6 +1,8 @@
 namespace Tolvane.Engine.Timing;
 
-/// <summary>Delayed calls, periodic calls and routines, in game time. What is due in one frame runs in the order it was set.</summary>
+/// <summary>
+/// Delayed calls, periodic calls and routines, in game time. What is due in one frame runs in the order it was set.
+/// </summary>
 public static class Scheduler
 {
     /// <summary>Keeps 0.1f seconds at six frames, although the float is a hair longer.</summary>
@@ -10,7 +12,8 @@ public static class Scheduler
     private static readonly Stack<List<Entry>> SpareLists = new();
 
     /// <summary>How many calls, routines and awaits are waiting for their time.</summary>
-    public static int Pending => ByFrame.Value.Values.Sum(entries => entries.Count(entry => entry.Callback is not null));
+    public static int Pending =>
+        ByFrame.Value.Values.Sum(entries => entries.Count(entry => entry.Callback is not null));
 
     public static TimerHandle After(float seconds, Action callback) => After(Wait.Seconds(seconds), callback);
 

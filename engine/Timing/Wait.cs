@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Tolvane.Engine.Timing;
 
-/// <summary>A stretch of game time, to be awaited or yielded from a routine. It lasts at least until the next frame.</summary>
+/// <summary>
+/// A stretch of game time, to be awaited or yielded from a routine. It lasts at least until the next frame.
+/// </summary>
 public readonly struct Wait : INotifyCompletion
 {
     private readonly CancellationToken _cancellation;

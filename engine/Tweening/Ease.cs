@@ -1,6 +1,8 @@
 namespace Tolvane.Engine.Tweening;
 
-/// <summary>Ways to spread an animation over its time: each maps the share of time gone to the share of the way done.</summary>
+/// <summary>
+/// Ways to spread an animation over its time: each maps the share of time gone to the share of the way done.
+/// </summary>
 public static class Ease
 {
     public static Func<float, float> Linear { get; } = t => t;

@@ -23,7 +23,9 @@ public abstract class Tween
 
     public bool IsPlaying => Seat?.Member is not null;
 
-    /// <summary>Completes when the tween completes or is stopped. Whoever awaits it resumes later, on the frame loop.</summary>
+    /// <summary>
+    /// Completes when the tween completes or is stopped. Whoever awaits it resumes later, on the frame loop.
+    /// </summary>
     public Task Ended =>
         IsPlaying ? (_ended ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task : Task.CompletedTask;
 

@@ -41,10 +41,12 @@ public static class Tweens
     public static ValueTween<SceneObject, Vector2> TweenPosition(this SceneObject target, Vector2 to, float duration) =>
         new(target, Position, to, duration);
 
-    public static ValueTween<SceneObject, Vector2> TweenLocalPosition(this SceneObject target, Vector2 to, float duration) =>
+    public static ValueTween<SceneObject, Vector2> TweenLocalPosition(
+        this SceneObject target, Vector2 to, float duration) =>
         new(target, LocalPosition, to, duration);
 
-    public static ValueTween<SceneObject, float> TweenLocalRotation(this SceneObject target, float to, float duration) =>
+    public static ValueTween<SceneObject, float> TweenLocalRotation(
+        this SceneObject target, float to, float duration) =>
         new(target, LocalRotation, to, duration);
 
     public static ValueTween<SceneObject, Vector2> TweenScale(this SceneObject target, Vector2 to, float duration) =>
@@ -56,8 +58,12 @@ public static class Tweens
     public static ValueTween<AudioSource, float> TweenVolume(this AudioSource target, float to, float duration) =>
         new(target, Volume, to, duration);
 
-    /// <summary>A fading shake of <paramref name="vibrato"/> jolts a second, each up to <paramref name="randomness"/> degrees off straight back.</summary>
-    public static Tween TweenShake(this SceneObject target, float duration, float strength, int vibrato, float randomness) =>
+    /// <summary>
+    /// A fading shake of <paramref name="vibrato"/> jolts a second, each up to <paramref name="randomness"/> degrees
+    /// off straight back.
+    /// </summary>
+    public static Tween TweenShake(
+        this SceneObject target, float duration, float strength, int vibrato, float randomness) =>
         new ShakeTween(target, duration, strength, vibrato, randomness);
 
     /// <summary>Stops every tween of this target without completing it.</summary>

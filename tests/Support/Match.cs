@@ -45,7 +45,8 @@ public sealed class Match : TestRun
     }
 
     public static string MapSettings(int size, int players, object? objects = null) =>
-        JsonConvert.SerializeObject(new { width = size, height = size, number_of_players = players, map_objects = objects ?? new { } });
+        JsonConvert.SerializeObject(
+            new { width = size, height = size, number_of_players = players, map_objects = objects ?? new { } });
 
     public static Item Item(string key) => ItemsSystem.Instance.GetItem(key);
 
@@ -73,7 +74,8 @@ public sealed class Match : TestRun
     /// <summary>Puts a map object or a finished building on the map.</summary>
     public HittableMapObjectBehaviour Place(string key, Vector2 position, PlayerData? owner = null)
     {
-        var placed = (HittableMapObjectBehaviour)Item(key).RequireComponent<MapObjectComponent>().CreateMapObject(position);
+        var mapObject = Item(key).RequireComponent<MapObjectComponent>();
+        var placed = (HittableMapObjectBehaviour)mapObject.CreateMapObject(position);
         if (placed is BuildingBehaviour building)
         {
             building.SetBuilding(false);

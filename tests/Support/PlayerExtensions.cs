@@ -24,5 +24,6 @@ public static class PlayerExtensions
         return player;
     }
 
-    public static void Kill(this PlayerData player, PlayerData? killer = null) => player.PlayerHealth.TakeDamage(100_000, null, killer);
+    public static void Kill(this PlayerData player, PlayerData? killer = null) =>
+        player.PlayerHealth.TakeDamage(100_000, null, killer);
 }

@@ -1,6 +1,8 @@
 namespace Tolvane.Tests.Support;
 
-/// <summary>A run of the application that a test steps by hand. Any error that the test has not taken fails it.</summary>
+/// <summary>
+/// A run of the application that a test steps by hand. Any error that the test has not taken fails it.
+/// </summary>
 public class TestRun : IDisposable
 {
     private readonly Application _application;
@@ -48,6 +50,8 @@ public class TestRun : IDisposable
     {
         GC.SuppressFinalize(this);
         _application.Dispose();
-        Assert.True(Host.Errors.Count == 0, $"{Host.Errors.Count} errors were logged. The first: {Host.Errors.FirstOrDefault()}");
+        Assert.True(
+            Host.Errors.Count == 0,
+            $"{Host.Errors.Count} errors were logged. The first: {Host.Errors.FirstOrDefault()}");
     }
 }

@@ -5,7 +5,8 @@ namespace Tolvane.Game.Gameplay.Players.UI;
 /// <summary>A piece of the screen that binds itself anew whenever another player is viewed.</summary>
 public abstract class UI_PlayerViewBase : Component
 {
-    protected static Inventory? ViewedInventory => PlayerViewController.Instance.CurrentPlayer?.PlayerInventory.Inventory;
+    protected static Inventory? ViewedInventory =>
+        PlayerViewController.Instance.CurrentPlayer?.PlayerInventory.Inventory;
 
     protected override void OnWake()
     {
