@@ -22,7 +22,3 @@ public abstract class ButtonElement_GetterT1<T2Getter, T2Component>
         _component1.Clicked -= OnButtonClick;
     }
 }
-
-/// <summary>A button element that fetches one more component from its own object.</summary>
-public abstract class ButtonElement_GetterT1<T2Component> : ButtonElement_GetterT1<SimpleComponentGetter, T2Component>
-    where T2Component : class;

@@ -24,16 +24,3 @@ public abstract class ButtonElement_GetterT2<T2Getter, T2Component, T3Getter, T3
         _component1.Clicked -= OnButtonClick;
     }
 }
-
-/// <summary>A button element that fetches two more components, the first from its own object.</summary>
-public abstract class ButtonElement_GetterT2<T2Component, T3Getter, T3Component>
-    : ButtonElement_GetterT2<SimpleComponentGetter, T2Component, T3Getter, T3Component>
-    where T2Component : class
-    where T3Getter : BaseComponentGetter, new()
-    where T3Component : class;
-
-/// <summary>A button element that fetches two more components from its own object.</summary>
-public abstract class ButtonElement_GetterT2<T2Component, T3Component>
-    : ButtonElement_GetterT2<SimpleComponentGetter, T2Component, SimpleComponentGetter, T3Component>
-    where T2Component : class
-    where T3Component : class;
