@@ -12,7 +12,7 @@ internal static class Mastering
     public static AudioClip[] Variants(string name, int count, float seconds, Func<Synth, Synth> recipe) =>
         [.. Enumerable.Range(1, count).Select(take => OneShot($"{name}_{take}", seconds, recipe))];
 
-    public static AudioClip OneShot(string name, float seconds, Func<Synth, Synth> recipe) => new(name, seconds, () =>
+    public static AudioClip OneShot(string name, float seconds, Func<Synth, Synth> recipe) => new(seconds, () =>
     {
         var samples = Render(name, seconds, recipe);
         var fadeOutSamples = samples.Length / 5f;
@@ -25,7 +25,7 @@ internal static class Mastering
     });
 
     /// <summary>The recipe runs past the end, and that overhang is blended into the beginning.</summary>
-    public static AudioClip Loop(string name, float seconds, Func<Synth, Synth> recipe) => new(name, seconds, () =>
+    public static AudioClip Loop(string name, float seconds, Func<Synth, Synth> recipe) => new(seconds, () =>
     {
         var samples = Render(name, seconds + LoopOverlapSeconds, recipe);
         var length = (int)(seconds * AudioClip.SampleRate);

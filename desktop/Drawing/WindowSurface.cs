@@ -8,8 +8,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly QuadBatch _batch = new(device);
     private readonly SpriteTextures _textures = new(device, artwork);
-    private readonly Typeface _plain = new(device, "fonts/plain");
-    private readonly Typeface _bold = new(device, "fonts/bold");
+    private readonly Typeface _typeface = new(device, "fonts/bold");
 
     public void BeginFrame()
     {
@@ -25,8 +24,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     public void BetweenFrames()
     {
         _textures.UploadAhead();
-        _plain.Trim();
-        _bold.Trim();
+        _typeface.Trim();
     }
 
     public void Clear(Color color)
@@ -50,17 +48,15 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
     public void DrawText(string text, Vector2 leftMiddle, in TextStyle style)
     {
-        var typeface = style.Bold ? _bold : _plain;
         if (style.Outline is { } outline)
         {
-            typeface.Draw(_batch, text, leftMiddle, style.Size, outline, asOutline: true);
+            _typeface.Draw(_batch, text, leftMiddle, style.Size, outline, asOutline: true);
         }
 
-        typeface.Draw(_batch, text, leftMiddle, style.Size, style.Color, asOutline: false);
+        _typeface.Draw(_batch, text, leftMiddle, style.Size, style.Color, asOutline: false);
     }
 
-    public float MeasureText(string text, in TextStyle style) =>
-        (style.Bold ? _bold : _plain).Measure(text, style.Size);
+    public float MeasureText(string text, in TextStyle style) => _typeface.Measure(text, style.Size);
 
     public void Clip(Rect? area)
     {
@@ -74,8 +70,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
     public void Dispose()
     {
-        _bold.Dispose();
-        _plain.Dispose();
+        _typeface.Dispose();
         _textures.Dispose();
         _batch.Dispose();
         _clipping.Dispose();

@@ -46,7 +46,7 @@ public sealed class EditableLine : Graphic
     internal override void Draw(IDrawSurface surface, in Placement placement)
     {
         var area = placement.ScreenRect;
-        var style = new TextStyle(MathF.Max(MathF.Round(Size * placement.Scale), 1), Bold: true, Color);
+        var style = new TextStyle(MathF.Max(MathF.Round(Size * placement.Scale), 1), Color);
         var inView = ShowsCaret ? Caret : 0;
         if (_laidOutFor != (Text, inView, style.Size, area.Width))
         {

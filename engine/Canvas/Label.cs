@@ -20,8 +20,6 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The font size in units of layout.</summary>
     public float Size { get; init; } = 20;
 
-    public bool Bold { get; init; } = true;
-
     public TextAlignment Alignment { get; init; } = TextAlignment.Centre;
 
     /// <summary>The colour of a rim around the letters, which fades with them.</summary>
@@ -36,7 +34,7 @@ public sealed class Label(string text = "") : Graphic
             return;
         }
 
-        var style = new TextStyle(size, Bold, Color, Outline * new Color(1, 1, 1, Color.A));
+        var style = new TextStyle(size, Color, Outline * new Color(1, 1, 1, Color.A));
         var room = MathF.Floor(area.Width);
         if (!ReferenceEquals(_fittedFor.Text, Text) || _fittedFor.Size != size || _fittedFor.Room != room)
         {

@@ -55,9 +55,6 @@ public sealed class LayoutRect : Component
     public static LayoutRect At(Vector2 anchor, Vector2 position, Vector2 size) =>
         new() { AnchorMin = anchor, AnchorMax = anchor, Pivot = anchor, AnchoredPosition = position, SizeDelta = size };
 
-    /// <summary>Takes a pixel into units of layout, counted from the rectangle's lower-left corner.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) => Place().ToLocal(point);
-
     internal Placement Place()
     {
         if (Object.Get<Canvas>() is { IsRoot: true } canvas)

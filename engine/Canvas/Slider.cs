@@ -1,15 +1,11 @@
 namespace Tolvane.Engine.Canvas;
 
-/// <summary>A control for choosing a number by pressing or dragging along a track.</summary>
+/// <summary>A control for choosing a number from 0 to 1 by pressing or dragging along a track.</summary>
 /// <param name="fill">A child of the track that reaches to the value; a knob can be anchored to its end.</param>
 public sealed class Slider(LayoutRect fill) : Selectable, IDragListener
 {
     /// <summary>Raised when the value has become a different one, whoever changed it.</summary>
     public event Action<float>? ValueChanged;
-
-    public float MinValue { get; init; }
-
-    public float MaxValue { get; init; } = 1;
 
     public float Value
     {
@@ -17,7 +13,7 @@ public sealed class Slider(LayoutRect fill) : Selectable, IDragListener
         set
         {
             var before = field;
-            field = float.IsNaN(value) ? MinValue : Math.Clamp(value, MinValue, MaxValue);
+            field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
             ShowValue();
             if (field != before)
             {
@@ -37,7 +33,7 @@ public sealed class Slider(LayoutRect fill) : Selectable, IDragListener
         if (Interactable)
         {
             var track = fill.Object.Parent!.Get<LayoutRect>()!.ScreenRect;
-            Value = float.Lerp(MinValue, MaxValue, (pointerEvent.Position.X - track.X) / track.Width);
+            Value = (pointerEvent.Position.X - track.X) / track.Width;
         }
     }
 
@@ -47,6 +43,5 @@ public sealed class Slider(LayoutRect fill) : Selectable, IDragListener
         ShowValue();
     }
 
-    private void ShowValue() =>
-        fill.AnchorMax = fill.AnchorMax with { X = Math.Clamp((Value - MinValue) / (MaxValue - MinValue), 0, 1) };
+    private void ShowValue() => fill.AnchorMax = fill.AnchorMax with { X = Value };
 }

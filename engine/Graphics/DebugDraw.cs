@@ -9,8 +9,6 @@ public static class DebugDraw
 
     private static readonly PerRun<List<(Vector2 From, Vector2 To, Color Color)>> Drawn = new(() => []);
 
-    public static IReadOnlyList<(Vector2 From, Vector2 To, Color Color)> Lines => Drawn.Value;
-
     public static void Line(Vector2 from, Vector2 to, Color color) => Drawn.Value.Add((from, to, color));
 
     public static void Circle(Vector2 centre, float radius, Color color)

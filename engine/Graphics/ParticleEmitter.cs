@@ -18,9 +18,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
     /// <summary>Whether it plays by itself as soon as its object has been placed.</summary>
     public bool PlaysOnStart { get; init; }
 
-    /// <summary>Whether it is giving off a stream or still has particles in the air.</summary>
-    public bool IsPlaying => _stream.IsRunning || !_particles.TrueForAll(HasFaded);
-
     public void Play()
     {
         _heading = Rng.Range(0f, 360f);

@@ -4,8 +4,6 @@ namespace Tolvane.Engine.Scenes;
 public sealed class Template<T>(Func<SceneObject> build) : Template(build)
     where T : Component
 {
-    public new T Prototype => ComponentOf(base.Prototype);
-
     public new T Create(SceneObject? parent = null) => ComponentOf(base.Create(parent));
 
     public new T Create(Vector2 position, SceneObject? parent = null) => ComponentOf(base.Create(position, parent));

@@ -1,13 +1,11 @@
 namespace Tolvane.Engine.Sound;
 
 /// <summary>A mono sound. Its samples are made only when somebody wants to hear them.</summary>
-public sealed class AudioClip(string name, float length, Func<float[]> render)
+public sealed class AudioClip(float length, Func<float[]> render)
 {
     public const int SampleRate = 44100;
 
     private readonly Lazy<float[]> _samples = new(render);
-
-    public string Name => name;
 
     /// <summary>Seconds, at pitch 1.</summary>
     public float Length => length;

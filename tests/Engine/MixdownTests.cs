@@ -8,7 +8,7 @@ public sealed class MixdownTests : TestRun
     private const int SamplesPerFrame = AudioClip.SampleRate / Clock.FramesPerSecond;
 
     // A constant level makes every gain, and every jump in one, plain to see.
-    private static readonly AudioClip Level = new("level", 0.5f, () => [.. Enumerable.Repeat(0.5f, 22050)]);
+    private static readonly AudioClip Level = new(0.5f, () => [.. Enumerable.Repeat(0.5f, 22050)]);
 
     private readonly Mixdown _mixdown = new();
     private readonly AudioMixer _mixer = new("level");

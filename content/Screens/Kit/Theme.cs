@@ -11,8 +11,6 @@ internal static class Theme
     public const float HeadingText = 28;
     public const float TitleText = 44;
 
-    public static Color Panel { get; } = Color.Hex(0x22303a);
-
     public static Color Raised { get; } = Color.Hex(0x2e414e);
 
     public static Color Well { get; } = Color.Hex(0x17222a);

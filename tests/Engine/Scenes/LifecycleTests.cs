@@ -161,11 +161,11 @@ public sealed class LifecycleTests : TestRun
         });
         var parent = new SceneObject("parent") { LocalPosition = new(10, 0) }.Spawn();
 
-        Assert.Equal("t", template.Prototype.Object.Name);
+        Assert.Equal("t", template.Prototype.Name);
         AssertLogged("");
         var made = template.Create(new Vector2(3, 4), parent);
 
-        Assert.NotSame(template.Prototype, made);
+        Assert.NotSame(template.Prototype, made.Object);
         Assert.Equal((new Vector2(3, 4), parent), (wokeAt, made.Object.Parent));
         Assert.Throws<InvalidOperationException>(() => template.Of<Camera>().Create());
     }

@@ -6,7 +6,7 @@ namespace Tolvane.Tests.Framework.Audio;
 
 public sealed class AudioTests : TestRun
 {
-    private static readonly AudioClip HalfSecond = new("beep", 0.5f, () => []);
+    private static readonly AudioClip HalfSecond = new(0.5f, () => []);
 
     private readonly AudioMixer _mixer = new(AudioSystem.MasterVolume);
     private readonly FloatVariable _volume = new();
@@ -55,7 +55,7 @@ public sealed class AudioTests : TestRun
     [Fact]
     public void A_positional_sound_plays_up_to_its_distance_from_the_camera_of_the_current_scene()
     {
-        var never = new ClipDataWithRandom(new AudioClip("never", 1, () => []), weight: 0);
+        var never = new ClipDataWithRandom(new AudioClip(1, () => []), weight: 0);
         var sound = new AudioDataSpatial([never, new(HalfSecond, 1, new(0.2f, 0.2f), new(2, 2))], 2, 10);
         Start();
         Assert.Null(sound.Play(new Vector2(110, 0)));

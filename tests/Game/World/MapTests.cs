@@ -121,7 +121,9 @@ public sealed class MapTests
 
         tree.PlayHitAnimation();
         match.Step(2);
-        Assert.Equal(answers, tree.Object.Get<ParticleEmitter>()!.IsPlaying);
+        Screen.Resize(4000, 720);
+        var drawn = new RecordingSurface().Redraw().Quads;
+        Assert.Equal(answers, drawn.Exists(quad => quad.Sprite?.Name.Contains("chip") == true));
         Assert.Equal(answers, look.LocalPosition != Vector2.Zero);
 
         var before = Scene.Objects.Count();
