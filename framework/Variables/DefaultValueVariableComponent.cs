@@ -7,6 +7,7 @@ namespace Tolvane.Framework.Variables;
 public sealed class DefaultValueVariableComponent<TValue>(string? serializedDefaultValue)
     : BaseVariableComponent<TValue>, IDefaultValueComponent
 {
+    private TValue _defaultValue = default!;
     private string? _serializedDefaultValue = serializedDefaultValue;
 
     public DefaultValueVariableComponent()
@@ -29,7 +30,8 @@ public sealed class DefaultValueVariableComponent<TValue>(string? serializedDefa
     {
         if (!_serializedDefaultValue.EmptyOrNull())
         {
-            _variable.Value = DeserializeValue();
+            _defaultValue = DeserializeValue();
+            _variable.Value = _defaultValue;
             RemoveCachedDefaultValue();
         }
     }

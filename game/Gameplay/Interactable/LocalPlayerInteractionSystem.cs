@@ -12,6 +12,7 @@ public sealed class LocalPlayerInteractionSystem(InputSystem inputSystem, LocalP
     private readonly InputSystem _inputSystem = inputSystem;
     private readonly LocalPlayerData _localPlayerData = localPlayerData;
     private InputControllerBase? _currentInputController;
+    private PlayerData? _currentPlayerData;
 
     public event Action? OnClosestInteractablesChanged;
 
@@ -60,7 +61,8 @@ public sealed class LocalPlayerInteractionSystem(InputSystem inputSystem, LocalP
 
     private void UpdateClosestInteractable()
     {
-        var closest = _localPlayerData.PlayerData is { } player ? FindClosest(player) : null;
+        _currentPlayerData = _localPlayerData.PlayerData;
+        var closest = _currentPlayerData is null ? null : FindClosest(_currentPlayerData);
         if (closest != ClosestInteractable)
         {
             ClosestInteractable = closest;

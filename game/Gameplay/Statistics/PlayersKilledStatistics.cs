@@ -6,12 +6,9 @@ namespace Tolvane.Game.Gameplay.Statistics;
 /// <summary>How many players the local player has killed.</summary>
 public sealed class PlayersKilledStatistics(
     string statisticsName, LocalPlayerData localPlayerData, PlayersSpawnerController playersSpawnerController)
-    : Statistics(statisticsName, localPlayerData)
+    : CountedStatistics(statisticsName, localPlayerData)
 {
     private readonly PlayersSpawnerController _playersSpawnerController = playersSpawnerController;
-    private int _value;
-
-    public override string GetValue() => _value.ToString();
 
     protected override void OnEnabled()
     {
@@ -24,8 +21,6 @@ public sealed class PlayersKilledStatistics(
         base.OnDisabled();
         _playersSpawnerController.OnPlayerKilled -= OnPlayerKilled;
     }
-
-    protected override void ResetValue() => _value = 0;
 
     private void OnPlayerKilled(PlayerData playerKilled, PlayerData? killer)
     {

@@ -6,17 +6,13 @@ namespace Tolvane.Game.Gameplay.Statistics;
 
 /// <summary>How many units the local player has gathered from the map, whether or not they fitted.</summary>
 public sealed class ResourcesGatheredStatistics(string statisticsName, LocalPlayerData localPlayerData)
-    : Statistics(statisticsName, localPlayerData)
+    : CountedStatistics(statisticsName, localPlayerData)
 {
-    private int _value;
-
-    public override string GetValue() => _value.ToString();
-
     protected override void ResetValue()
     {
         // Every life has a new inventory, and the old one is never added to again.
         _localPlayerData.PlayerData?.PlayerInventory.Inventory.OnItemsAdded += OnItemsAdded;
-        _value = 0;
+        base.ResetValue();
     }
 
     private void OnItemsAdded(ItemEntry itemEntry, AddItemsType addItemsType)

@@ -13,9 +13,9 @@ public abstract class Statistics(string statisticsName, LocalPlayerData localPla
 
     public abstract string GetValue();
 
-    protected override void OnEnabled() => _localPlayerData.OnLocalPlayerDataChanged += ResetValue;
+    protected override void OnEnabled() => _localPlayerData.OnLocalPlayerDataChanged += OnLocalPlayerDataChanged;
 
-    protected override void OnDisabled() => _localPlayerData.OnLocalPlayerDataChanged -= ResetValue;
+    protected override void OnDisabled() => _localPlayerData.OnLocalPlayerDataChanged -= OnLocalPlayerDataChanged;
 
-    protected abstract void ResetValue();
+    protected abstract void OnLocalPlayerDataChanged();
 }

@@ -14,5 +14,6 @@ public sealed class TimeAliveStatistics(string statisticsName, LocalPlayerData l
         return $"{seconds / 60:00}:{seconds % 60:00}";
     }
 
-    protected override void ResetValue() => _timeSpawned = (int)Math.Round(Clock.Now, MidpointRounding.ToEven);
+    protected override void OnLocalPlayerDataChanged() =>
+        _timeSpawned = (int)Math.Round(Clock.Now, MidpointRounding.ToEven);
 }

@@ -6,14 +6,13 @@ namespace Tolvane.Game.Gameplay.Statistics;
 /// <summary>The best place that the local player has held on the leaderboard.</summary>
 public sealed class TopPositionStatistics(
     string statisticsName, LocalPlayerData localPlayerData, LeaderboardSystem leaderboardSystem)
-    : Statistics(statisticsName, localPlayerData)
+    : CountedStatistics(statisticsName, localPlayerData, NeverRanked)
 {
     private const int NeverRanked = int.MaxValue;
 
     private readonly LeaderboardSystem _leaderboardSystem = leaderboardSystem;
-    private int _value = NeverRanked;
 
-    public override string GetValue() => _value == NeverRanked ? "-" : _value.ToString();
+    public override string GetValue() => _value == NeverRanked ? "-" : base.GetValue();
 
     protected override void OnEnabled()
     {
@@ -26,8 +25,6 @@ public sealed class TopPositionStatistics(
         base.OnDisabled();
         _leaderboardSystem.OnPlayersUpdated -= OnLeaderboardPlayersUpdated;
     }
-
-    protected override void ResetValue() => _value = NeverRanked;
 
     private void OnLeaderboardPlayersUpdated()
     {
