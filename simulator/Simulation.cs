@@ -64,8 +64,9 @@ internal static class Simulation
         var frames = (long)Math.Ceiling(options.Minutes * FramesPerMinute);
         var meter = new FrameMeter(warmUpFrames: Math.Min(LongestWarmUp, frames / 4));
         var observer = new MatchObserver(progress);
-        var invariants = new Invariants(host);
+        var invariants = new Invariants(host, hasLocalPlayer: options.Monkey);
         var monkey = options.Monkey ? new Monkey(application.Input, options.Seed, host, invariants) : null;
+        var obstaclesAtStart = CountObstacles();
         List<MinuteSample> perMinute = [];
         var sinceProgress = Stopwatch.StartNew();
         for (var frame = 1L; frame <= frames; frame++)
@@ -94,20 +95,19 @@ internal static class Simulation
             FrameMs = meter.Times,
             AllocatedBytesPerFrame = meter.BytesPerFrame,
             ResidentMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / MinuteSample.BytesPerMegabyte),
-            BarePhysicsMs = Math.Round(MeasureBarePhysics(), 4),
+            BarePhysicsMs = Math.Round(MeasureBarePhysics((obstaclesAtStart + CountObstacles()) / 2), 4),
             PerMinute = perMinute,
             Monkey = monkey?.Deeds,
         };
     }
 
-    private static double MeasureBarePhysics()
+    private static int CountObstacles() => Scene.Objects.Count(found => found.Get<MapObjectBehaviour>() is not null);
+
+    private static double MeasureBarePhysics(int obstacles)
     {
         const float WalkingSpeed = 5;
         var size = new Vector2(MapGenerator.Instance.Width, MapGenerator.Instance.Height);
         return BareSolverBenchmark.MeanStepMilliseconds(
-            walkers: PlayersSpawnerController.Instance.Players.Count,
-            obstacles: Scene.Objects.Count(candidate => candidate.Get<MapObjectBehaviour>() is not null),
-            size,
-            WalkingSpeed);
+            walkers: PlayersSpawnerController.Instance.Players.Count, obstacles, size, WalkingSpeed);
     }
 }

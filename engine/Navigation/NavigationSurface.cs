@@ -13,7 +13,7 @@ public sealed class NavigationSurface(Vector2 size, float agentRadius, LayerMask
     private readonly List<Collider> _solids = [];
     private readonly List<Obstacle> _obstacles = [];
 
-    /// <summary>Raised by every query that finds a way.</summary>
+    /// <summary>Raised by every query that finds a way to its very end, and not only to beside it.</summary>
     public event Action? PathFound;
 
     /// <summary>Takes in the solid colliders that are in the region now.</summary>
@@ -49,7 +49,11 @@ public sealed class NavigationSurface(Vector2 size, float agentRadius, LayerMask
             return false;
         }
 
-        PathFound?.Invoke();
+        if (path.Points[^1] == end)
+        {
+            PathFound?.Invoke();
+        }
+
         return true;
     }
 }

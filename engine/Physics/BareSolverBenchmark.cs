@@ -7,7 +7,8 @@ namespace Tolvane.Engine.Physics;
 public static class BareSolverBenchmark
 {
     private const int WarmUpSteps = 300;
-    private const int TimedSteps = 600;
+    private const int Rounds = 15;
+    private const int StepsPerRound = 40;
     private const int StepsPerHeading = 120;
     private const float WalkerRadius = 0.45f;
     private const float ObstacleRadius = 0.8f;
@@ -29,14 +30,9 @@ public static class BareSolverBenchmark
             .Select(_ => solver.Add(Anywhere(WalkerRadius), mass: 1, LayerMask.All, LayerMask.All))
             .ToArray();
         var velocities = new Vector2[walkers];
-        var watch = new Stopwatch();
-        for (var step = 0; step < WarmUpSteps + TimedSteps; step++)
+        var roundMilliseconds = new double[Rounds];
+        for (var step = 0; step < WarmUpSteps + (Rounds * StepsPerRound); step++)
         {
-            if (step == WarmUpSteps)
-            {
-                watch.Start();
-            }
-
             for (var i = 0; i < walkers; i++)
             {
                 if (step == 0 || (step + i) % StepsPerHeading == 0)
@@ -47,9 +43,17 @@ public static class BareSolverBenchmark
                 bodies[i].LinearVelocity = Solver.Convert(velocities[i]);
             }
 
+            var start = Stopwatch.GetTimestamp();
             solver.Step();
+            if (step >= WarmUpSteps)
+            {
+                roundMilliseconds[(step - WarmUpSteps) / StepsPerRound] +=
+                    Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
         }
 
-        return watch.Elapsed.TotalMilliseconds / TimedSteps;
+        // The middle round, because one hiccup of the machine would lengthen the yardstick and flatter the game.
+        Array.Sort(roundMilliseconds);
+        return roundMilliseconds[Rounds / 2] / StepsPerRound;
     }
 }

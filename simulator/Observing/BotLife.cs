@@ -5,31 +5,30 @@ namespace Tolvane.Simulator.Observing;
 /// <summary>Follows one bot from its spawning to its death.</summary>
 internal sealed class BotLife : IDisposable
 {
-    private const int WindowSeconds = 10;
-    private const int WindowFrames = WindowSeconds * Clock.FramesPerSecond;
     private const int LongLifeFrames = 20 * 60 * Clock.FramesPerSecond;
-    private const int StuckSecondsWorthTelling = 40;
+    private const int StuckSecondsWorthTelling = 30;
 
     private readonly BotBehavior _bot;
     private readonly Inventory _inventory;
     private readonly MatchRecord _record;
     private readonly TextWriter _progress;
+    private readonly StuckMeter _stuck;
     private readonly Queue<BuildingBehaviour> _justPlaced = new(capacity: 2);
     private int _age;
     private Item? _planned;
     private bool _inventoryWasTouched;
-    private (Vector2 Position, Fingerprint Inventory, int Buildings) _atWindowStart;
-    private bool _hasProgressed;
-    private int _stuckSeconds;
+    private Fingerprint _contents;
+    private int _buildings;
+    private bool _hasWorked;
 
     public BotLife(BotData bot, MatchRecord record, TextWriter progress)
     {
         (_bot, _inventory, _record, _progress) = (bot.BotBehavior, bot.PlayerInventory.Inventory, record, progress);
-        _planned = Planned;
+        _stuck = new StuckMeter(record, bot.Object.Position);
+        (_planned, _contents, _buildings) = (Planned, Fingerprint.OfContents(_inventory), StandingBuildings);
         _inventory.OnInventoryChanged += OnInventoryChanged;
         _bot.OnHit += OnHit;
         _bot.BotBuildingController.OnBuildingPlaced += _justPlaced.Enqueue;
-        BeginWindow();
     }
 
     private Item? Planned => _bot.BotCraftingController.CurrentItem.Item;
@@ -45,14 +44,8 @@ internal sealed class BotLife : IDisposable
     public void AfterFrame()
     {
         NoteWork();
-        _hasProgressed = _hasProgressed || Vector2.DistanceSquared(_bot.Object.Position, _atWindowStart.Position) >= 1;
-        if (++_age % WindowFrames == 0)
-        {
-            EndWindow();
-            BeginWindow();
-        }
-
-        if (_age == LongLifeFrames)
+        NoteStanding();
+        if (++_age == LongLifeFrames)
         {
             EndLongLife();
         }
@@ -67,17 +60,19 @@ internal sealed class BotLife : IDisposable
 
     private void OnInventoryChanged() => _inventoryWasTouched = true;
 
-    private void OnHit(IHittable hit) => _hasProgressed = true;
+    private void OnHit(IHittable hit) => _hasWorked = true;
 
     private void NoteWork()
     {
         if (_inventoryWasTouched)
         {
             _inventoryWasTouched = false;
-            _hasProgressed = _hasProgressed || Fingerprint.Of(_inventory) != _atWindowStart.Inventory;
+            var contents = Fingerprint.OfContents(_inventory);
+            _hasWorked |= contents != _contents;
+            _contents = contents;
 
-            // Within a life, a plan moves on only when its item has been crafted.
-            if (_planned is not null && _planned != Planned)
+            // Within a life, a plan moves on only when its item has been crafted; one that did not fit is lost.
+            if (_planned is not null && _planned != Planned && _inventory.ContainsItem(new ItemEntry(_planned, 1)))
             {
                 _record.Crafted.Note(_planned.key);
             }
@@ -87,7 +82,7 @@ internal sealed class BotLife : IDisposable
 
         while (_justPlaced.TryDequeue(out var building))
         {
-            _hasProgressed = true;
+            _hasWorked = true;
             _record.Built.Note(building.Item.key);
             if (building.Object.Get<FurnaceBehaviour>() is { } furnace)
             {
@@ -110,22 +105,14 @@ internal sealed class BotLife : IDisposable
         };
     }
 
-    private void BeginWindow()
+    private void NoteStanding()
     {
-        _atWindowStart = (_bot.Object.Position, Fingerprint.Of(_inventory), StandingBuildings);
-        _hasProgressed = false;
-    }
-
-    private void EndWindow()
-    {
-        var wasStuck = !_hasProgressed && StandingBuildings == _atWindowStart.Buildings;
-        _stuckSeconds = wasStuck ? _stuckSeconds + WindowSeconds : 0;
-        _record.Windows++;
-        _record.StuckWindows += wasStuck ? 1 : 0;
-        _record.LongestStuckSeconds = Math.Max(_record.LongestStuckSeconds, _stuckSeconds);
-        if (_stuckSeconds == StuckSecondsWorthTelling)
+        var stuckBefore = _stuck.StuckSeconds;
+        _stuck.AfterFrame(_bot.Object.Position, _hasWorked || StandingBuildings != _buildings);
+        (_hasWorked, _buildings) = (false, StandingBuildings);
+        if (stuckBefore < StuckSecondsWorthTelling && _stuck.StuckSeconds >= StuckSecondsWorthTelling)
         {
-            Tell($"has been stuck for {_stuckSeconds} s");
+            Tell($"has been stuck for {_stuck.StuckSeconds} s");
         }
     }
 

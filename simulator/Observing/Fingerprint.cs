@@ -14,7 +14,9 @@ internal readonly record struct Fingerprint(ulong Value)
         .With(player.PlayerScore.Score)
         .With(player.PlayerInventory.Inventory));
 
-    public static Fingerprint Of(Inventory inventory) => Empty.With(inventory);
+    /// <summary>Of how much there is of each item, so that moving things between slots does not change it.</summary>
+    public static Fingerprint OfContents(Inventory inventory) => new(inventory.AllSlots().Aggregate(0UL, (sum, slot) =>
+        sum + (Empty.With(slot.ItemEntry.Item?.key ?? string.Empty).Value * (ulong)slot.ItemEntry.Amount)));
 
     public override string ToString() => Value.ToString("x16");
 

@@ -1,23 +1,22 @@
 namespace Tolvane.Simulator.Observing;
 
 /// <summary>Checks what must hold in any match, and logs an error for what does not.</summary>
-internal sealed class Invariants(ILog log)
+internal sealed class Invariants(ILog log, bool hasLocalPlayer)
 {
     private readonly PlayersSpawnerController _spawner = PlayersSpawnerController.Instance;
     private readonly Vector2 _halfMap = new Vector2(MapGenerator.Instance.Width, MapGenerator.Instance.Height) / 2;
-    private readonly bool _hasLocalPlayer = LocalPlayerData.Instance.PlayerData.Exists();
 
     public void AfterFrame()
     {
         var local = LocalPlayerData.Instance.PlayerData.OrNone();
         var players = _spawner.Players;
-        var expected = _spawner.NumberOfPlayer - (_hasLocalPlayer && local is null ? 1 : 0);
+        var expected = _spawner.NumberOfPlayer - (hasLocalPlayer && local is null ? 1 : 0);
         if (players.Count != expected)
         {
             log.Error($"There are {players.Count} players, not {expected}.");
         }
 
-        if (_hasLocalPlayer && local is null && Screens.Current == Screens.Gameplay)
+        if (hasLocalPlayer && local is null && Screens.Current == Screens.Gameplay)
         {
             log.Error("The match is shown as if the local player were alive.");
         }
@@ -46,6 +45,11 @@ internal sealed class Invariants(ILog log)
 
     private void Check(PlayerData player)
     {
+        if (!player.Object.IsActiveInScene || player.PlayerHealth.Health <= 0)
+        {
+            log.Error($"{player.Name} is dead, but counts as a player.");
+        }
+
         var position = player.Object.Position;
         if (!Vector2.LessThanOrEqualAll(Vector2.Abs(position), _halfMap))
         {

@@ -17,9 +17,9 @@ internal sealed class MatchRecord
 
     public int PathsFound { get; set; }
 
-    public int Windows { get; set; }
+    public long Windows { get; set; }
 
-    public int StuckWindows { get; set; }
+    public long StuckWindows { get; set; }
 
     public int LongestStuckSeconds { get; set; }
 

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Newtonsoft.Json.Linq;
+using Tolvane.Content;
 using Tolvane.Game.Gameplay.Map;
 using Tolvane.Simulator;
 
@@ -52,6 +54,44 @@ public sealed class SimulatorTests
         Assert.All(
             ["crafted", "placed:", "opened:backpack"],
             expected => Assert.Contains(deeds, deed => deed.StartsWith(expected, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, 27)]
+    [InlineData(4.5, 0, 0)]
+    public void Bots_that_get_nowhere_are_stuck_for_all_that_time(double speed, double share, int longest)
+    {
+        var report = SimulateBareMap(minutes: 0.45, speed, Match.IdleBots);
+
+        Assert.Equal(share, report.GetProperty("stuck_share").GetDouble());
+        Assert.Equal(longest, report.GetProperty("longest_stuck_s").GetInt32());
+    }
+
+    [Theory]
+    [InlineData(1000, """{"wood_axe":2}""", 2)]
+    [InlineData(0, "{}", 0)]
+    public void A_long_life_is_finished_only_if_its_plan_was_crafted(int wood, string crafted, int finished)
+    {
+        var bots = JObject.Parse(Match.IdleBots);
+        var bot = bots["configurations"]![0]!["data"]!;
+        bot["crafting_items"] = new JArray("wood_axe");
+        bot["spawn_items"] = JObject.FromObject(new { wood = new { min = wood, max = wood + 1 } });
+
+        var report = SimulateBareMap(minutes: 20, speed: 4.5, bots.ToString());
+
+        Assert.Equal(crafted, report.GetProperty("crafted").GetRawText());
+        Assert.Equal(2, report.GetProperty("long_lives").GetInt32());
+        Assert.Equal(finished, report.GetProperty("long_lives_finished").GetInt32());
+    }
+
+    private static JsonElement SimulateBareMap(double minutes, double speed, string bots)
+    {
+        using var folder = new TempFolder();
+        var map = Match.MapSettings(size: 60, players: 2);
+        var player = JObject.Parse(Files.Data("player.json"));
+        player["move_speed"] = speed;
+        var settings = folder.Write("settings.json", JsonSerializer.Serialize(new { map, bots, player = $"{player}" }));
+        return Simulate($"--minutes {minutes} --remote-config {settings}");
     }
 
     private static JsonElement Simulate(string arguments, int exitCode = 0)

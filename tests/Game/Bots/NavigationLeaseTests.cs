@@ -1,4 +1,5 @@
 using Tolvane.Engine.BehaviourTrees;
+using Tolvane.Engine.Navigation;
 using Tolvane.Game.Gameplay.Players.Bots.Actions;
 using Tolvane.Game.Gameplay.Players.Bots.Conditions;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
@@ -64,6 +65,10 @@ public sealed class NavigationLeaseTests : BotTest
             Assert.InRange(Vector2.Distance(bot.Object.Position, destination.Value), 0, 0.2f);
         }
 
+        var found = 0;
+        Scene.Find<NavigationSurface>()!.PathFound += () => found++;
         Assert.Equal(TaskResult.Failure, Woken(bot, new NavMeshMoveAction(At(3, 0), 0.01f, 0.04f, 1)).Tick());
+        Assert.NotNull(Mesh.GetPath(Vector2.Zero));
+        Assert.Equal(1, found);
     }
 }
