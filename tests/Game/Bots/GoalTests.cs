@@ -129,6 +129,22 @@ public sealed class GoalTests : BotTest
     }
 
     [Fact]
+    public void A_load_that_would_have_no_fuel_does_not_keep_the_bot_at_the_furnace()
+    {
+        var bot = Smith();
+        var smelting = bot.BotSmeltingController;
+        Build(bot, "furnace");
+        Match.Item("iron_ore").RequireComponent<SmeltableItemComponent>().smeltingDuration = 0;
+        bot.PlayerData.Given("iron_ore", 9);
+        Assert.True(smelting.ShouldAddItemsToFurnace());
+
+        smelting.InteractWithFurnace();
+
+        Assert.False(smelting.ShouldInteractWithFurnace());
+        Assert.Equal(9, bot.PlayerData.Count("iron_ore"));
+    }
+
+    [Fact]
     public void A_smeltable_that_produces_nothing_is_not_planned()
     {
         var bot = Smith(barsPerBatch: 0);

@@ -169,6 +169,8 @@ public sealed class BotSmeltingController : BotResourcesController
         var wood = AsFarAsHeld(plannedWood, reserved: raw.Item == Wood ? raw.Amount : 0);
         if (wood.Amount <= 0)
         {
+            // A new plan counts nothing as owned, which sends the bot for more instead of back to the furnace.
+            CheckForRequireSmelting();
             return;
         }
 
