@@ -11,9 +11,15 @@ public static class Scheduler
     private static readonly PerRun<Dictionary<long, List<Entry>>> ByFrame = new(() => []);
     private static readonly Stack<List<Entry>> SpareLists = new();
 
+    /// <summary>
+    /// What was set just one frame ahead, for even frames and for odd. That is most of all, and among the spare lists
+    /// it would in time stretch every one of them to its size.
+    /// </summary>
+    private static readonly PerRun<List<Entry>[]> Imminent = new(() => [[], []]);
+
     /// <summary>How many calls, routines and awaits are waiting for their time.</summary>
     public static int Pending =>
-        ByFrame.Value.Values.Sum(entries => entries.Count(entry => entry.Callback is not null));
+        ByFrame.Value.Values.Concat(Imminent.Value).Sum(entries => entries.Count(entry => entry.Callback is not null));
 
     public static TimerHandle After(float seconds, Action callback) => After(Wait.Seconds(seconds), callback);
 
@@ -78,11 +84,17 @@ public static class Scheduler
 
     internal static void RunDue()
     {
-        if (!ByFrame.Value.Remove(Clock.Frame, out var entries))
+        if (ByFrame.Value.Remove(Clock.Frame, out var entries))
         {
-            return;
+            RunAndClear(entries);
+            SpareLists.Push(entries);
         }
 
+        RunAndClear(Imminent.Value[Clock.Frame % 2]);
+    }
+
+    private static void RunAndClear(List<Entry> entries)
+    {
         foreach (var entry in entries)
         {
             if (entry.Callback is { } callback)
@@ -92,12 +104,17 @@ public static class Scheduler
         }
 
         entries.Clear();
-        SpareLists.Push(entries);
     }
 
     private static void Set(double dueFrame, Entry entry)
     {
         var frame = Math.Max((long)Math.Ceiling(dueFrame - Tolerance), Clock.Frame + 1);
+        if (frame == Clock.Frame + 1)
+        {
+            Imminent.Value[frame % 2].Add(entry);
+            return;
+        }
+
         if (!ByFrame.Value.TryGetValue(frame, out var entries))
         {
             ByFrame.Value[frame] = entries = SpareLists.TryPop(out var spare) ? spare : [];
