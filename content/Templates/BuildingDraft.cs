@@ -62,7 +62,7 @@ internal sealed class BuildingDraft
 
     public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour)
     {
-        var feedback = _substance.Feedback(_root, Look, _radius, () => Remains.Crumbling(_drawing));
+        var feedback = new Breakage(_substance, _radius, () => Remains.Crumbling(_drawing)).Feedback(_root, Look);
         var look = new BuildingLook([.. _sprites], [.. _hiddenInPreview]);
         return _root.With(behaviour(_radius + _room, feedback, look));
     }

@@ -18,6 +18,6 @@ internal static class Drawn
         return view;
     }
 
-    /// <summary>One of several drawings, so that things of a kind do not all look alike.</summary>
-    public static string AnyOf(params string[] drawings) => drawings[Rng.Range(0, drawings.Length)];
+    /// <summary>One of several looks, so that things of a kind do not all look alike.</summary>
+    public static T AnyOf<T>(params ReadOnlySpan<T> looks) => looks[Rng.Range(0, looks.Length)];
 }

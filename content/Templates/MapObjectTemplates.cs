@@ -19,11 +19,11 @@ internal static class MapObjectTemplates
         var cobalt = new Substance(sounds.HitStone, "chip_stone", "chip_cobalt");
         return new()
         {
-            ["tree"] = new(() => Tree(sounds)),
-            ["rock"] = new(() => Resource(Drawn.AnyOf("rock", "rock_2"), 0.9f, stone, Remains.Crumbling)),
-            ["berry_bush"] = new(() => Resource("berry_bush", 0.6f, leaves, Remains.Crumbling)),
-            ["iron_vein"] = new(() => Resource("iron_vein", 0.85f, iron, Remains.Crumbling)),
-            ["cobalt_vein"] = new(() => Resource("cobalt_vein", 0.8f, cobalt, Remains.Crumbling)),
+            ["tree"] = Trees(sounds),
+            ["rock"] = Rocks(stone),
+            ["berry_bush"] = new(Crumbling("berry_bush", 0.6f, leaves).Build),
+            ["iron_vein"] = new(Crumbling("iron_vein", 0.85f, iron).Build),
+            ["cobalt_vein"] = new(Crumbling("cobalt_vein", 0.8f, cobalt).Build),
             ["wall"] = new(() => new BuildingDraft("wall", 0.6f, timber).Finish()),
             ["workbench"] = new(() => new BuildingDraft("workbench", 0.75f, timber)
                 .Freestanding()
@@ -37,25 +37,24 @@ internal static class MapObjectTemplates
         };
     }
 
-    private static SceneObject Tree(Sounds sounds)
+    private static Template Trees(Sounds sounds)
     {
-        var drawing = Drawn.AnyOf("tree", "tree", "tree_2", "tree_2", "tree_3", "tree_3", "tree_4");
-        var leaf = drawing == "tree_4" ? "chip_autumn_leaf" : "chip_leaf";
-        return Resource(drawing, 0.95f, new Substance(sounds.HitWood, "chip_wood", leaf), Remains.Felled);
+        ResourceKind Tree(string drawing, string leaf = "chip_leaf") =>
+            new(drawing, 0.95f, new Substance(sounds.HitWood, "chip_wood", leaf), Remains.Felled);
+
+        var (first, second, third) = (Tree("tree"), Tree("tree_2"), Tree("tree_3"));
+        var autumn = Tree("tree_4", "chip_autumn_leaf");
+        return new(() => Drawn.AnyOf(first, first, second, second, third, third, autumn).Build());
     }
 
-    private static SceneObject Resource(
-        string drawing, float radius, Substance substance, Func<string, SceneObject> remains)
+    private static Template Rocks(Substance stone)
     {
-        var root = new SceneObject(drawing) { Layer = Layers.Resource };
-        var look = Drawn.Piece(drawing, DrawOrder.Resource).With(new Sprouting());
-        var feedback = substance.Feedback(root, look, radius, () => remains(drawing));
-
-        // The room around it keeps a way open between any two of them.
-        return root
-            .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + 0.55f, feedback))
-            .WithChildren(look);
+        var (first, second) = (Crumbling("rock", 0.9f, stone), Crumbling("rock_2", 0.9f, stone));
+        return new(() => Drawn.AnyOf(first, second).Build());
     }
+
+    private static ResourceKind Crumbling(string drawing, float radius, Substance substance) =>
+        new(drawing, radius, substance, Remains.Crumbling);
 
     private static SceneObject Furnace(Wiring assets, Substance substance)
     {

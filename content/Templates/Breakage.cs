@@ -1,0 +1,23 @@
+using Tolvane.Content.Effects;
+
+namespace Tolvane.Content.Templates;
+
+/// <summary>How the map objects of one kind answer a hit, and the last hit.</summary>
+internal sealed class Breakage(Substance substance, float radius, Func<SceneObject> remains)
+{
+    private readonly ParticleStyle _chips = Particles.Chips(radius, substance.ChipDrawings);
+
+    private Template Wreck => field ??= new(() => remains().With(
+        Remains.Dust(radius),
+        Remains.Burst(_chips with { Burst = 16, Speed = 9, Lifetime = 0.9f, StartScale = 1.6f })));
+
+    /// <summary>Adds an emitter of chips to the root of one of them, whose look is what shakes.</summary>
+    public HitFeedback Feedback(SceneObject root, SceneObject look) => new(
+        look,
+        ShakeDuration: 0.28f,
+        ShakeStrength: 0.15f,
+        ShakeVibrato: 22,
+        substance.HitSound,
+        root.Add(Particles.Emitter(_chips)),
+        Wreck);
+}

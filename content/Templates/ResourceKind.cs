@@ -1,0 +1,22 @@
+using Tolvane.Content.Effects;
+
+namespace Tolvane.Content.Templates;
+
+/// <summary>One look of a tree, rock or bush, holding what its thousands of copies can share.</summary>
+internal sealed class ResourceKind(string drawing, float radius, Substance substance, Func<string, SceneObject> remains)
+{
+    /// <summary>Keeps a way open between any two of them.</summary>
+    private const float Room = 0.55f;
+
+    private readonly Breakage _breakage = new(substance, radius, () => remains(drawing));
+
+    public SceneObject Build()
+    {
+        var root = new SceneObject(drawing) { Layer = Layers.Resource };
+        var look = Drawn.Piece(drawing, DrawOrder.Resource).With(new Sprouting());
+        var feedback = _breakage.Feedback(root, look);
+        return root
+            .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + Room, feedback))
+            .WithChildren(look);
+    }
+}
