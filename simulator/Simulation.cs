@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tolvane.Game.MainMenu;
 using Tolvane.Simulator.Hosting;
 using Tolvane.Simulator.Monkeying;
 using Tolvane.Simulator.Observing;
@@ -11,7 +12,6 @@ internal static class Simulation
 {
     private const int FramesPerMinute = 60 * Clock.FramesPerSecond;
     private const int LongestWarmUp = FramesPerMinute / 2;
-    private const int MatchScene = 1;
 
     private static readonly TimeSpan StartUpPatience = TimeSpan.FromSeconds(20);
 
@@ -42,7 +42,7 @@ internal static class Simulation
             return false;
         }
 
-        Scene.Load(MatchScene);
+        Scene.Load(UI_PlayButton.MatchScene);
         return StepUntil(application, Screens.Gameplay);
     }
 

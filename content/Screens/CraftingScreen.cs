@@ -59,7 +59,7 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
             new(assets.States.Crafting.Substates.ToDictionary(each => each, each => each == tab ? chosen : otherwise));
 
         return buttons.Flat($"{text} tab", At.Size(134, 44))
-            .With(new Button_SubstateChanger(tab), Colored(Color.Hex(0x456274), Theme.Well))
+            .With(new Button_SubstateChanger(tab), Colored(Theme.Slate, Theme.Well))
             .WithChildren(
                 Patch("Ring", At.Fill(), "ui_ring", Color.Clear).Object.With(Colored(Theme.Amber, Color.Clear)),
                 Caption(text, At.Fill(8), Theme.BodyText));

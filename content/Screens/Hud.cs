@@ -51,7 +51,7 @@ internal static class Hud
             At.Bottom(x, BarBottom, 96, BarHeight),
             color,
             Picture(icon, At.Top(0, 10, 52, 52)),
-            Caption(text, At.Bottom(0, 5, 84, 24), 19, color == ButtonColor.Amber ? Theme.Outline : Theme.Cream));
+            Caption(text, At.Bottom(0, 5, 84, 24), 19, Buttons.InkOn(color)));
 
     private static SceneObject Playfield()
     {

@@ -62,7 +62,7 @@ internal static class MenuScreens
         void Dress(ControlState state) => knob.LocalScale = new(state == ControlState.Normal ? 1 : 1.15f);
 
         return Sensor("Volume slider", place).With(new Slider(filled) { Look = Dress }).WithChildren(
-            Patch("Track", At.Inset(20, 20, 20, 20), "ui_bar", Color.Hex(0x456274)).Object.WithChildren(
+            Patch("Track", At.Inset(20, 20, 20, 20), "ui_bar", Theme.Slate).Object.WithChildren(
                 Patch("Fill", filled, "ui_bar", Theme.Amber).Object.WithChildren(knob)));
     }
 

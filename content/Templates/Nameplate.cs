@@ -1,3 +1,4 @@
+using Tolvane.Content.Screens.Kit;
 using Tolvane.Game.Gameplay.Players.UI;
 
 namespace Tolvane.Content.Templates;
@@ -10,17 +11,17 @@ internal static class Nameplate
 
     private static readonly Vector2 Size = new(150, 104);
     private static readonly Vector2 BarSize = new(46, 5);
-    private static readonly Color Rim = Color.Hex(0x2b2530);
 
     public static SceneObject Build(Color nameColor, Color healthColor)
     {
         var fill = new LayoutRect { SizeDelta = BarSize };
-        var bar = Patch("Health bar", LayoutRect.At(new(0.5f, 0), default, BarSize + new Vector2(4)), Rim).WithChildren(
+        var rim = LayoutRect.At(new(0.5f, 0), default, BarSize + new Vector2(4));
+        var bar = Patch("Health bar", rim, Theme.Outline).WithChildren(
             new SceneObject("Groove").With(new LayoutRect { SizeDelta = BarSize }, new Clipper())
                 .WithChildren(Patch("Fill", fill, healthColor)));
         var name = new SceneObject("Name").With(
             LayoutRect.At(new(0.5f, 1), default, new Vector2(Size.X, 24)),
-            new Label { Size = 15, Color = nameColor, Outline = Rim },
+            new Label { Size = 15, Color = nameColor, Outline = Theme.Outline },
             new NameText());
         var pixels = new SceneObject("Pixels") { LocalScale = new Vector2(UnitsPerPixel) }
             .With(new LayoutRect { SizeDelta = Size }, new HealthBarView(bar, fill))

@@ -1,5 +1,6 @@
 using Tolvane.Content.Bots;
 using Tolvane.Content.Effects;
+using Tolvane.Content.Screens.Kit;
 using Tolvane.Game.Gameplay.Players.Bots;
 using Tolvane.Game.Gameplay.Players.LocalPlayer;
 using Tolvane.Game.Gameplay.Players.Sounds;
@@ -12,7 +13,7 @@ internal static class PlayerTemplates
     public const float Radius = 0.45f;
 
     private static readonly (Color Name, Color Health) OwnColors = (Color.Hex(0xffd66b), Color.Hex(0x8fdc5a));
-    private static readonly (Color Name, Color Health) RivalColors = (Color.Hex(0xf6ecd4), Color.Hex(0xff6a5a));
+    private static readonly (Color Name, Color Health) RivalColors = (Theme.Cream, Color.Hex(0xff6a5a));
 
     public static Template<PlayerData> LocalPlayer(Wiring assets) => new(() =>
         Player(assets, "body_local", OwnColors, new PlayerData(), rig => [new LocalPlayerController(rig)])

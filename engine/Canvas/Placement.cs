@@ -21,7 +21,7 @@ internal readonly record struct Placement(Vector2 Size, Matrix3x2 ToScreen)
     public bool Contains(Vector2 pixel) => new Rect(0, 0, Size.X, Size.Y).Contains(ToLocal(pixel));
 
     /// <summary>Takes the unit square to a part of the rectangle on the screen.</summary>
-    public Matrix3x2 Covering(Rect part) => new Matrix3x2(part.Width, 0, 0, part.Height, part.X, part.Y) * ToScreen;
+    public Matrix3x2 Covering(Rect part) => part.FromUnitSquare * ToScreen;
 
     private Vector2 ToLocal(Vector2 pixel) =>
         Matrix3x2.Invert(ToScreen, out var toLocal) ? Vector2.Transform(pixel, toLocal) : -Vector2.One;

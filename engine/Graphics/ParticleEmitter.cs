@@ -65,7 +65,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
             }
 
             var flown = (particle.Velocity * (1 - MathF.Exp(-Slowing * age)) / Slowing) + (style.Drift * age);
-            var placement = Covering(particle.Sprite.Bounds)
+            var placement = particle.Sprite.Bounds.FromUnitSquare
                 * Matrix3x2.CreateScale(float.Lerp(style.StartScale, style.EndScale, life))
                 * Matrix3x2.CreateRotation(particle.Spin * (1 + age) / Directions.DegreesPerRadian)
                 * Matrix3x2.CreateTranslation(particle.Origin + flown);

@@ -20,6 +20,6 @@ public sealed class SpriteView(Sprite? sprite = null) : WorldGraphic, IColored
         return view.Overlaps(Rect.Around(Object.Position, new Vector2(2 * reach.Length())));
     }
 
-    internal override void Draw(IDrawSurface surface, in Matrix3x2 worldToScreen) =>
-        surface.DrawQuad(Sprite, WholeSprite, Covering(Sprite!.Bounds) * Object.LocalToWorld * worldToScreen, Color);
+    internal override void Draw(IDrawSurface surface, in Matrix3x2 worldToScreen) => surface.DrawQuad(
+        Sprite, WholeSprite, Sprite!.Bounds.FromUnitSquare * Object.LocalToWorld * worldToScreen, Color);
 }

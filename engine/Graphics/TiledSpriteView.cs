@@ -26,7 +26,7 @@ public sealed class TiledSpriteView(Sprite pattern, Vector2 tileSize) : WorldGra
         var start = new Vector2(
             repeats.X == 1 ? 0 : corner.X / pattern.Bounds.Width,
             repeats.Y == 1 ? 0 : corner.Y / pattern.Bounds.Height);
-        var placement = Covering(Area) * Object.LocalToWorld * worldToScreen;
+        var placement = Area.FromUnitSquare * Object.LocalToWorld * worldToScreen;
         surface.DrawQuad(pattern, Rect.Between(start, start + repeats), placement, Color.White);
     }
 }

@@ -23,8 +23,5 @@ public abstract class WorldGraphic : Component
 
     protected internal override void OnDisabled() => _seat?.Leave();
 
-    /// <summary>Takes the unit square to a rectangle.</summary>
-    private protected static Matrix3x2 Covering(Rect area) => new(area.Width, 0, 0, area.Height, area.X, area.Y);
-
     private protected static Rect WholeSprite => new(0, 0, 1, 1);
 }

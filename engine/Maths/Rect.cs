@@ -11,6 +11,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Centre => new(X + (Width / 2), Y + (Height / 2));
 
+    /// <summary>Takes the unit square to this rectangle.</summary>
+    public Matrix3x2 FromUnitSquare => new(Width, 0, 0, Height, X, Y);
+
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public static Rect Around(Vector2 centre, Vector2 size) =>

@@ -20,6 +20,8 @@ internal sealed class Buttons(AudioDataSimple click)
         _ => Color.Clear,
     };
 
+    public static Color InkOn(ButtonColor color) => color == ButtonColor.Amber ? Theme.Outline : Theme.Cream;
+
     public SceneObject Push(string name, LayoutRect place, ButtonColor color, params SceneObject[] content)
     {
         var drawing = $"ui_button_{color.ToString().ToLower()}";
@@ -56,7 +58,7 @@ internal sealed class Buttons(AudioDataSimple click)
         text,
         place,
         color,
-        Caption(text, At.Inset(10, 0, 10, 0), size, color == ButtonColor.Amber ? Theme.Outline : Theme.Cream));
+        Caption(text, At.Inset(10, 0, 10, 0), size, InkOn(color)));
 
     public SceneObject Signed(string name, LayoutRect place, ButtonColor color, string glyph) =>
         Push(name, place, color, Picture(glyph, At.Size(place.SizeDelta.Y / 2, place.SizeDelta.Y / 2), Theme.Cream));

@@ -13,6 +13,9 @@ internal static class Theme
 
     public static Color Raised { get; } = Color.Hex(0x2e414e);
 
+    /// <summary>A chosen tab, or the track of a slider.</summary>
+    public static Color Slate { get; } = Color.Hex(0x456274);
+
     public static Color Well { get; } = Color.Hex(0x17222a);
 
     /// <summary>What lies behind figures that float over the playfield.</summary>
