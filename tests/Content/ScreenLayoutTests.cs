@@ -16,8 +16,7 @@ public sealed class ScreenLayoutTests
     public void Nothing_in_the_menu_is_covered_or_cut_off(int width, int height)
     {
         using var run = new TestRun();
-        var assets = Wiring.Launch();
-        run.Until(() => assets.Initializer.MainSystemsInitialized);
+        run.OpenMenu();
         run.Step();
 
         Screen.Resize(width, height);
@@ -63,8 +62,8 @@ public sealed class ScreenLayoutTests
         List<Rect> taken = [];
         foreach (var name in names)
         {
-            var piece = Scene.Objects.First(candidate => candidate.Name == name && Canvas.Shows(candidate));
-            var area = piece.Get<LayoutRect>()!.ScreenRect;
+            var piece = OnScreen.Named(name);
+            var area = piece.Area();
             Assert.True(Screen.SafeArea.Contains(area.Min) && Screen.SafeArea.Contains(area.Max), $"{name} is cut off");
             Assert.False(taken.Exists(area.Overlaps), $"{name} overlaps another piece");
             Assert.Contains(CanvasInput.ObjectAt(area.Centre)!.Get<Image>(), piece.GetAllInChildren<Image>());

@@ -20,8 +20,7 @@ public sealed class Match : TestRun
     public Match(FakeHost? host = null, string? preset = null, int seed = 1)
         : base(host, seed)
     {
-        Assets = Wiring.Launch(preset);
-        Until(() => Assets.Initializer.MainSystemsInitialized);
+        Assets = OpenMenu(preset);
         Scene.Load(UI_PlayButton.MatchScene);
         Until(() => Assets.Initializer.GameplaySystemsInitialized);
         Step();

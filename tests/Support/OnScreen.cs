@@ -19,7 +19,9 @@ public static class OnScreen
 
     public static T The<T>() => Assert.Single(All<T>());
 
-    public static SceneObject Named(string name) => Assert.Single(Shown, shown => shown.Name == name);
+    /// <summary>The one object of this name; a caption that repeats the name of what it is on does not count.</summary>
+    public static SceneObject Named(string name) =>
+        Assert.Single(Shown, shown => shown.Name == name && !IsInside(shown, name));
 
     /// <summary>The view that mirrors a slot.</summary>
     public static SceneObject ViewOf(InventorySlot slot) =>
@@ -40,4 +42,7 @@ public static class OnScreen
     public static Rect Area(this SceneObject control) => control.Get<LayoutRect>()!.ScreenRect;
 
     public static Vector2 PixelOf(Vector2 worldPoint) => Camera.Main!.WorldToScreen(worldPoint);
+
+    private static bool IsInside(SceneObject part, string name) =>
+        part.Parent is { } parent && (parent.Name == name || IsInside(parent, name));
 }

@@ -1,3 +1,5 @@
+using Tolvane.Content;
+
 namespace Tolvane.Tests.Support;
 
 /// <summary>
@@ -36,6 +38,14 @@ public class TestRun : IDisposable
             Assert.True(Clock.Now < deadline, $"Still waiting after {seconds} s. {Host.Errors.FirstOrDefault()}");
             Step();
         }
+    }
+
+    /// <summary>Starts the shipped game, and waits for its main menu.</summary>
+    public Wiring OpenMenu(string? preset = null)
+    {
+        var assets = Wiring.Launch(preset);
+        Until(() => OnScreen.State == assets.States.MainMenu);
+        return assets;
     }
 
     /// <summary>The one error that has been logged, which the test expected.</summary>

@@ -16,8 +16,6 @@ public abstract class CanvasRun : TestRun
     protected static SceneObject Place(SceneObject parent, Rect area, params Component[] components) =>
         new SceneObject("box").With(LayoutRect.At(Vector2.Zero, area.Min, area.Size)).With(components).Spawn(parent);
 
-    protected static Rect AreaOf(SceneObject placed) => placed.Get<LayoutRect>()!.ScreenRect;
-
     /// <summary>Presses at the first point, passes through the others and lets go at the last.</summary>
     protected void Stroke(params Vector2[] points)
     {

@@ -14,7 +14,7 @@ public sealed class LayoutTests : CanvasRun
 
         Screen.Resize(width, height);
 
-        Assert.Equal(new Rect(width - (110 * scale), height - (70 * scale), 100 * scale, 50 * scale), AreaOf(box));
+        Assert.Equal(new Rect(width - (110 * scale), height - (70 * scale), 100 * scale, 50 * scale), box.Area());
     }
 
     [Fact]
@@ -43,9 +43,9 @@ public sealed class LayoutTests : CanvasRun
             Place(stack, new(0, 0, 50, 20));
         }
 
-        Assert.Equal(60, AreaOf(column).Height);
-        Assert.Equal((30, 0), (AreaOf(column.Children[0]).Y, AreaOf(column.Children[2]).Y));
-        Assert.Equal((50, 100), (AreaOf(row.Children[0]).X, AreaOf(row.Children[2]).X));
+        Assert.Equal(60, column.Area().Height);
+        Assert.Equal((30, 0), (column.Children[0].Area().Y, column.Children[2].Area().Y));
+        Assert.Equal((50, 100), (row.Children[0].Area().X, row.Children[2].Area().X));
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public sealed class PointerTests : CanvasRun
         Stroke(new(50, 120), new(50, 160));
         Assert.Equal(40, list.Offset);
         Assert.Null(CanvasInput.ObjectAt(new(50, 50)));
-        Assert.Equal(AreaOf(list.Object), Surface.Redraw().Quads[0].Clip);
+        Assert.Equal(list.Object.Area(), Surface.Redraw().Quads[0].Clip);
 
         Input.Scroll(-100);
         Step();

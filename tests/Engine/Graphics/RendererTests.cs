@@ -2,9 +2,9 @@ using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Engine.Graphics;
 
-public sealed class RendererTests : TestRun, IDrawSurface
+public sealed class RendererTests : TestRun
 {
-    private readonly List<(string Name, Vector2 Corner, Vector2 FarCorner)> _quads = [];
+    private readonly RecordingSurface _surface = new();
 
     [Fact]
     public void Sprites_are_drawn_by_sorting_order_and_then_by_age()
@@ -40,22 +40,7 @@ public sealed class RendererTests : TestRun, IDrawSurface
 
         Draw();
 
-        Assert.Equal([("a", new Vector2(1150, 350), new Vector2(1250, 450))], _quads);
-    }
-
-    void IDrawSurface.DrawQuad(Sprite? sprite, Rect region, in Matrix3x2 placement, Color tint) =>
-        _quads.Add((sprite!.Name, placement.Translation, Vector2.Transform(Vector2.One, placement)));
-
-    void IDrawSurface.Clear(Color color) => _quads.Clear();
-
-    void IDrawSurface.DrawText(string text, Vector2 leftMiddle, in TextStyle style)
-    {
-    }
-
-    float IDrawSurface.MeasureText(string text, in TextStyle style) => 0;
-
-    void IDrawSurface.Clip(Rect? area)
-    {
+        Assert.Equal(new Rect(1150, 350, 100, 100), Assert.Single(_surface.Quads).Area);
     }
 
     /// <summary>Sets up a view of 20 by 10 units, at 100 pixels each.</summary>
@@ -69,9 +54,5 @@ public sealed class RendererTests : TestRun, IDrawSurface
         .Spawn()
         .Add(new SpriteView(new Sprite(name, "", Rect.Around(Vector2.Zero, Vector2.One))));
 
-    private string[] Draw()
-    {
-        new Renderer(this).Draw();
-        return [.. _quads.Select(quad => quad.Name)];
-    }
+    private string[] Draw() => [.. _surface.Redraw().Quads.Select(quad => quad.Sprite!.Name)];
 }

@@ -107,11 +107,4 @@ public sealed class MainMenuTests : TestRun
         Assert.Empty(Host.OpenedLinks);
         Assert.Contains(link, TakeError().Message);
     }
-
-    private Wiring OpenMenu()
-    {
-        var assets = Wiring.Launch();
-        Until(OnScreen.Has<UI_PlayButton>);
-        return assets;
-    }
 }

@@ -8,25 +8,19 @@ namespace Tolvane.Tests.Window.Driver;
 /// <summary>The game without a window, in which a test finds out where things will be in the real one.</summary>
 public sealed class Rehearsal : TestRun
 {
-    private readonly Wiring _wiring;
-
     /// <summary>Starts at the main menu.</summary>
     public Rehearsal(FakeHost? host = null, int seed = 1)
         : base(host, seed)
     {
-        _wiring = Wiring.Launch();
-        Until(() => _wiring.Initializer.MainSystemsInitialized);
+        OpenMenu();
         Pass(1);
     }
 
     /// <summary>The pixels of the control with this name.</summary>
-    public Rect Find(string name) => PlaceOf(Scene.Objects.First(each => each.Name == name));
+    public Rect Find(string name) => OnScreen.Named(name).Area();
 
     /// <summary>The pixels of the button that crafts or builds this item.</summary>
-    public Rect FindRecipe(string key) => PlaceOf(Scene.Objects
-        .Select(each => each.Get<UI_CraftingItemBase>())
-        .First(row => row?.GetCraftingItem().Item.key == key)!
-        .Object.GetInChildren<Button>()!.Object);
+    public Rect FindRecipe(string key) => OnScreen.Recipe(key).GetInChildren<Button>()!.Object.Area();
 
     /// <returns>The pixels of the control that was clicked.</returns>
     public Rect Click(Rect control)
@@ -37,6 +31,4 @@ public sealed class Rehearsal : TestRun
         Pass(1);
         return control;
     }
-
-    private static Rect PlaceOf(SceneObject control) => control.Get<LayoutRect>()!.ScreenRect;
 }
