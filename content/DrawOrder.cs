@@ -1,5 +1,3 @@
-using Tolvane.Content.Effects;
-
 namespace Tolvane.Content;
 
 /// <summary>What is drawn over what in the world, from the ground up.</summary>

@@ -1,5 +1,4 @@
 using Tolvane.Framework.Debug;
-using Tolvane.Game.Gameplay.Players;
 
 namespace Tolvane.Content;
 

@@ -1,5 +1,3 @@
-using Tolvane.Simulator.Monkeying;
-
 namespace Tolvane.Simulator;
 
 /// <summary>Which match to play.</summary>

@@ -1,5 +1,4 @@
 using Tolvane.Content.Screens.Kit;
-using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Inventories.UI;
 using static Tolvane.Content.Screens.Kit.Widgets;
 

@@ -2,7 +2,6 @@ using Tolvane.Content.Screens.Kit;
 using Tolvane.Framework.UI.Buttons;
 using Tolvane.Game.Gameplay.Buildings.Chest;
 using Tolvane.Game.Gameplay.Buildings.Furnace;
-using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Inventories.Dropped;
 using Tolvane.Game.Gameplay.Inventories.UI;
 using static Tolvane.Content.Screens.Kit.Widgets;

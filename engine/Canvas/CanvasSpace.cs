@@ -1,5 +1,3 @@
-using Tolvane.Engine.Graphics;
-
 namespace Tolvane.Engine.Canvas;
 
 /// <summary>Where a canvas lies. Those in the world are under those on the screen, and take no pointers.</summary>

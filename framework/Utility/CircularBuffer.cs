@@ -1,5 +1,4 @@
 using System.Collections;
-using Tolvane.Framework.Events;
 
 namespace Tolvane.Framework.Utility;
 

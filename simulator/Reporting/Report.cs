@@ -1,5 +1,3 @@
-using Tolvane.Simulator.Monkeying;
-
 namespace Tolvane.Simulator.Reporting;
 
 /// <summary>What a simulated match showed. The JSON fields are these properties, in snake case.</summary>

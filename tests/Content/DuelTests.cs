@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Content;
 
 public sealed class DuelTests(ITestOutputHelper output)

@@ -1,9 +1,7 @@
-using Tolvane.Content;
 using Tolvane.Engine.Canvas;
 using Tolvane.Game.Gameplay.Buildings.Chest;
 using Tolvane.Game.Gameplay.Buildings.Furnace;
 using Tolvane.Game.Gameplay.Inventories.Dropped;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Content;
 

@@ -4,7 +4,6 @@ using Tolvane.Framework.Localization;
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Content;
 

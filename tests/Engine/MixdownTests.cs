@@ -1,5 +1,4 @@
 using Tolvane.Engine.Sound;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Engine;
 

@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Game;
 
 public sealed class MatchStartTests

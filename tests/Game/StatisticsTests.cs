@@ -1,7 +1,6 @@
 using Tolvane.Game.Gameplay.Leaderboard;
 using Tolvane.Game.Gameplay.Players.LocalPlayer;
 using Tolvane.Game.Gameplay.Statistics;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;

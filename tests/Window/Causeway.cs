@@ -3,7 +3,6 @@ using Tolvane.Content;
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Players.LocalPlayer;
-using Tolvane.Tests.Support;
 using Tolvane.Tests.Window.Driver;
 
 namespace Tolvane.Tests.Window;

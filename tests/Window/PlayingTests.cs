@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Tolvane.Tests.Support;
 using Tolvane.Tests.Window.Driver;
 
 namespace Tolvane.Tests.Window;

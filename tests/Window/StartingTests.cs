@@ -1,4 +1,3 @@
-using Tolvane.Tests.Support;
 using Tolvane.Tests.Window.Driver;
 
 namespace Tolvane.Tests.Window;

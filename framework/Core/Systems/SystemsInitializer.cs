@@ -3,7 +3,6 @@ using Tolvane.Framework.Core.Interfaces;
 using Tolvane.Framework.Debug;
 using Tolvane.Framework.Events;
 using Tolvane.Framework.UI.States;
-using Tolvane.Framework.Utility;
 using Tolvane.Framework.Variables;
 
 namespace Tolvane.Framework.Core.Systems;

@@ -1,5 +1,4 @@
 using Tolvane.Engine.Canvas;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Engine.Canvases;
 

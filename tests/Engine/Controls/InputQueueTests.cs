@@ -1,4 +1,3 @@
-using Tolvane.Tests.Support;
 using Devices = Tolvane.Engine.Controls.Input;
 
 namespace Tolvane.Tests.Engine.Controls;

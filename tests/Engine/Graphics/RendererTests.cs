@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Engine.Graphics;
 
 public sealed class RendererTests : TestRun

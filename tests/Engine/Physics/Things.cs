@@ -1,5 +1,4 @@
 using Tolvane.Engine.Physics;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Engine.Physics;
 

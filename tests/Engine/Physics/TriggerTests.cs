@@ -1,5 +1,4 @@
 using Tolvane.Engine.Physics;
-using Tolvane.Tests.Support;
 using static Tolvane.Tests.Engine.Physics.Things;
 
 namespace Tolvane.Tests.Engine.Physics;

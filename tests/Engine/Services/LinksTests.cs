@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Engine.Services;
 
 public sealed class LinksTests : TestRun

@@ -1,6 +1,5 @@
 using Newtonsoft.Json.Linq;
 using Tolvane.Engine.Services.Local;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Engine.Services;
 

@@ -1,5 +1,4 @@
 using Tolvane.Engine.Services.Local;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Engine.Services;
 

@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Engine.Timing;
 
 public sealed class SchedulerTests : TestRun

@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Engine.Tweening;
 
 public sealed class TweenTests : TestRun

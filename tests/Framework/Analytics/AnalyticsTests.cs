@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Framework.Analytics;
 
 public sealed class AnalyticsTests

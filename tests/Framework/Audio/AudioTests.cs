@@ -1,6 +1,5 @@
 using Tolvane.Engine.Sound;
 using Tolvane.Framework.Audio;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Framework.Audio;
 

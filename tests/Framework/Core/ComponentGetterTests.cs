@@ -1,6 +1,5 @@
 using Tolvane.Framework.Core.Components;
 using Tolvane.Framework.Core.Interfaces;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Framework.Core;
 

@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Framework.Core;
 
 public sealed class SingletonTests : TestRun

@@ -1,7 +1,6 @@
 using Tolvane.Framework.Core.Interfaces;
 using Tolvane.Framework.Debug;
 using Tolvane.Framework.UI.States;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Framework.Core;
 

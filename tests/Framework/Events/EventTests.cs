@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Framework.Events;
 
 public sealed class EventTests : TestRun

@@ -1,5 +1,4 @@
 using Tolvane.Framework.PoolingSystem;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Framework.PoolingSystem;
 

@@ -1,5 +1,4 @@
 using Tolvane.Framework.Debug;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Framework.RemoteConfig;
 

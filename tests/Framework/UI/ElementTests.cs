@@ -3,7 +3,6 @@ using Tolvane.Framework.Localization;
 using Tolvane.Framework.UI.Elements;
 using Tolvane.Framework.UI.Messaging;
 using Tolvane.Framework.UI.Panels;
-using Tolvane.Framework.Variables;
 
 namespace Tolvane.Tests.Framework.UI;
 

@@ -1,11 +1,6 @@
 using Tolvane.Engine.Canvas;
-using Tolvane.Framework.Analytics;
-using Tolvane.Framework.Core.Systems;
-using Tolvane.Framework.Events;
 using Tolvane.Framework.UI.Panels;
 using Tolvane.Framework.UI.States;
-using Tolvane.Framework.Variables;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Framework.UI;
 

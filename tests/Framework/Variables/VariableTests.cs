@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Framework.Variables;
 
 public sealed class VariableTests : TestRun

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Buildings.Cannon;
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Players;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Buildings;
 

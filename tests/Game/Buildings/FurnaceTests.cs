@@ -3,7 +3,6 @@ using Tolvane.Game.Gameplay.Buildings.Furnace;
 using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Buildings;
 

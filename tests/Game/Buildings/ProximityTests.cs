@@ -2,7 +2,6 @@ using Tolvane.Framework.UI.States;
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Interactable;
 using Tolvane.Game.Gameplay.Items.Components;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Buildings;
 

@@ -1,7 +1,5 @@
-using System.Numerics;
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Players.Items;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Players;
 

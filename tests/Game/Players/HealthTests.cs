@@ -1,6 +1,4 @@
-using System.Numerics;
 using Tolvane.Game.Gameplay.Items.Components;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Players;
 

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Tolvane.Framework.UI.Messaging;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Players.Items;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Players;
 

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Tolvane.Engine.Canvas;
 using Tolvane.Engine.Sound;
 using Tolvane.Framework.Audio;
 using Tolvane.Game.Gameplay.Players.UI;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Players;
 

@@ -1,8 +1,6 @@
-using System.Numerics;
 using Tolvane.Framework.UI.States;
 using Tolvane.Game.Gameplay.Players;
 using Tolvane.Game.Gameplay.Restart;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Players;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Game.Players;
 
 public sealed class WalkingTests

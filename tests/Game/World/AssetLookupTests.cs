@@ -1,5 +1,4 @@
 using Tolvane.Game.Gameplay.AssetsLoader;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.World;
 

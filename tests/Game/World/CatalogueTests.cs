@@ -1,7 +1,6 @@
 using Newtonsoft.Json;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.World;
 

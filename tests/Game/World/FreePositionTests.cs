@@ -1,5 +1,4 @@
 using Tolvane.Game.Gameplay.Map.Positions;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.World;
 

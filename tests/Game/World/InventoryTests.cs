@@ -1,6 +1,5 @@
 using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Items.Components;
-using Tolvane.Tests.Support;
 using static Tolvane.Tests.Game.World.CatalogueRun;
 
 namespace Tolvane.Tests.Game.World;

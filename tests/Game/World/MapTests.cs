@@ -2,7 +2,6 @@ using Tolvane.Engine.Physics;
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Map.Positions;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.World;
 

@@ -1,7 +1,6 @@
 using Tolvane.Engine.Physics;
 using Tolvane.Game.Gameplay.Utility;
 using Tolvane.Tests.Engine.Physics;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.World;
 

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Window.Driver;
 

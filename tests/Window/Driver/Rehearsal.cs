@@ -1,7 +1,4 @@
-using Tolvane.Content;
 using Tolvane.Engine.Canvas;
-using Tolvane.Game.Gameplay.Crafting.UI;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Window.Driver;
 

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Newtonsoft.Json.Linq;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Window.Driver;
 

@@ -1,5 +1,3 @@
-using Tolvane.Tests.Support;
-
 namespace Tolvane.Tests.Window.Driver;
 
 /// <summary>An X server of the test's own, with mouse, keyboard and a screen that the default window fills.</summary>

@@ -1,5 +1,4 @@
 using Tolvane.Game.Gameplay.Buildings;
-using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Map;
 
 namespace Tolvane.Game.Gameplay.Players.Items;
