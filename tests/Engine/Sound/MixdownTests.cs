@@ -1,6 +1,6 @@
 using Tolvane.Engine.Sound;
 
-namespace Tolvane.Tests.Engine;
+namespace Tolvane.Tests.Engine.Sound;
 
 public sealed class MixdownTests : TestRun
 {
