@@ -49,16 +49,6 @@ public sealed class Match : TestRun
 
     public static Item Item(string key) => ItemsSystem.Instance.GetItem(key);
 
-    /// <summary>Adds a bot that plays by its configuration.</summary>
-    public PlayerData AddBot(Vector2 position)
-    {
-        Assets.Spawner.SpawnBot();
-        var bot = Players[^1];
-        bot.Object.Position = position;
-        Step();
-        return bot;
-    }
-
     /// <summary>Adds a bot without a mind of its own, which stays where it is put.</summary>
     public PlayerData AddDummy(Vector2 position)
     {
