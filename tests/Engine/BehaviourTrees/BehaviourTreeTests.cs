@@ -1,5 +1,4 @@
 using Tolvane.Engine.BehaviourTrees;
-using Tolvane.Tests.Support;
 using static Tolvane.Engine.BehaviourTrees.Nodes;
 
 namespace Tolvane.Tests.Engine.BehaviourTrees;

@@ -1,6 +1,5 @@
 using Tolvane.Engine.Navigation;
 using Tolvane.Engine.Physics;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Engine.Navigation;
 

@@ -1,5 +1,4 @@
 using Tolvane.Game.Gameplay.Players.Bots.Bases;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Bots;
 

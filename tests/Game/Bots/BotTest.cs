@@ -3,7 +3,6 @@ using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Players.Bots;
 using Tolvane.Game.Gameplay.Players.Bots.Configuration;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Bots;
 

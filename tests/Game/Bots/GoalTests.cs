@@ -2,7 +2,6 @@ using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Players.Bots;
 using Tolvane.Game.Gameplay.Players.Bots.Goals;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Bots;
 

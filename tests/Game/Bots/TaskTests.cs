@@ -7,7 +7,6 @@ using Tolvane.Game.Gameplay.Players.Bots;
 using Tolvane.Game.Gameplay.Players.Bots.Actions;
 using Tolvane.Game.Gameplay.Players.Bots.Conditions;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Bots;
 

@@ -1,7 +1,6 @@
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Players.Bots;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Bots;
 

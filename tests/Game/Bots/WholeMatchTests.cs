@@ -1,7 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Tolvane.Content;
 using Tolvane.Game.Gameplay.Players.Bots;
-using Tolvane.Tests.Support;
 
 namespace Tolvane.Tests.Game.Bots;
 

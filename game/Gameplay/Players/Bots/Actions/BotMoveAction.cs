@@ -1,5 +1,3 @@
-using Tolvane.Game.Gameplay.Players.Bots.Conditions;
-
 namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 
 /// <summary>Walks to a destination, facing it, with a wobble that keeps the line from looking ruled.</summary>

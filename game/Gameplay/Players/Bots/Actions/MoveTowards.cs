@@ -1,5 +1,3 @@
-using Tolvane.Game.Gameplay.Players.Bots.Conditions;
-
 namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 
 /// <summary>Walks straight at the destination.</summary>

@@ -1,4 +1,3 @@
-using Tolvane.Game.Gameplay.Players.Bots.Conditions;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Actions;

@@ -100,7 +100,7 @@ public sealed class BotBaseController(LayerMask positionCheckLayerMask) : Compon
     }
 
     /// <summary>Draws the outline, once the centre has been taken.</summary>
-    public void DrawOutline()
+    public void DrawDebug()
     {
         var points = _botBaseData.perimeterPoints;
         for (var i = 0; _botBaseData.basePositionGenerated && i < points.Count; i++)
