@@ -23,6 +23,12 @@ public sealed class DuelTests(ITestOutputHelper output)
         Assert.All(seconds, duel => Assert.InRange(duel, 4, 8));
     }
 
+    [Theory]
+    [InlineData("stone_axe")]
+    [InlineData("stone_pickaxe")]
+    public void A_stone_tool_is_no_worse_a_weapon_than_fists(string tool) =>
+        Assert.InRange(Duel(tool, null, 1.2f), 4, Duel("fists", null, 1));
+
     /// <summary>The seconds from the first attack to the first death, when every attack lands.</summary>
     private static double Duel(string weapon, string? helmet, float distance)
     {
