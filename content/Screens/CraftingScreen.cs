@@ -8,90 +8,96 @@ using static Tolvane.Content.Screens.Kit.Widgets;
 
 namespace Tolvane.Content.Screens;
 
-/// <summary>The crafting window: three tabs, each a list with one row to a recipe.</summary>
+/// <summary>The crafting window, left of the player, who stays in sight: three tabs with a row to a recipe.</summary>
 internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
 {
+    private const float ActionWidth = 132;
+    private const string ItemsAdvice = "Stone, iron and cobalt gear is under Upgrades.";
+    private const string BuildingsAdvice = "A workbench upgrades gear. A furnace makes bars.";
+    private const string UpgradesAdvice = "Stand by your workbench. Bars come from a furnace.";
+
     private readonly Buttons _chiming = new(assets.Sounds.Craft);
 
     public SceneObject Build()
     {
         var states = assets.States;
         var upgradesTab = Tab("Upgrades", states.UpgradesTab);
-        var nothingToUpgrade = Readout("Nothing to upgrade", At.Size(520, 32), Theme.BodyText, Theme.Muted);
+        var nothingToUpgrade = Readout("Nothing to upgrade", At.Size(480, 32), Theme.BodyText, Theme.Muted);
         nothingToUpgrade.Text = "You carry nothing that can be upgraded.";
         var started = assets.Channels.SystemsInitialized;
 
         return Panel("Crafting", states.Crafting).WithChildren(
-            buttons.Window("Crafting", "ui_hammer", At.Centre(0, 44, 700, 568)).WithChildren(
-                Row("Tabs", At.TopLeft(212, 14, 420, 44), 6).With(new UI_UpgradesButtonView(upgradesTab)).WithChildren(
+            buttons.Window("Crafting", "ui_hammer", At.Centre(-340, 58, 568, 444)).WithChildren(
+                Row("Tabs", At.TopLeft(196, 14, 308, 44), 4).With(new UI_UpgradesButtonView(upgradesTab)).WithChildren(
                     Tab("Items", states.ItemsTab), Tab("Buildings", states.BuildingsTab), upgradesTab),
-                Page("Items", states.ItemsTab, out var items)
+                Page("Items", states.ItemsTab, ItemsAdvice, out var items)
                     .With(new UI_CraftingViewInventoryItems(started, new(ItemRow), items)),
-                Page("Buildings", states.BuildingsTab, out var buildings)
+                Page("Buildings", states.BuildingsTab, BuildingsAdvice, out var buildings)
                     .With(new UI_CraftingViewBuildings(started, new(BuildingRow), buildings)),
-                Page("Upgrades", states.UpgradesTab, out var upgrades)
+                Page("Upgrades", states.UpgradesTab, UpgradesAdvice, out var upgrades)
                     .With(new UI_CraftingUpgradesView(started, new(UpgradeRow), upgrades, nothingToUpgrade))
                     .WithChildren(nothingToUpgrade.Object)),
             Hud.CraftingButton("Put crafting away", buttons, ButtonColor.Amber).With(new UIButton_Close()));
     }
 
-    private static SceneObject Page(string name, UISubstate tab, out SceneObject rows) =>
-        ScrollingColumn($"{name} page", At.Inset(20, 70, 18, 20), out rows)
-            .With(new Canvas { Enabled = false }, new HitTester(), new UIBehaviour_Substate(tab));
+    private static SceneObject Page(string name, UISubstate tab, string advice, out SceneObject rows) =>
+        ScrollingColumn($"{name} page", At.Inset(16, 66, 14, 44), out rows)
+            .With(new Canvas { Enabled = false }, new HitTester(), new UIBehaviour_Substate(tab))
+            .WithChildren(Caption(advice, At.Bottom(0, -30, 530, 26), Theme.SmallText, Theme.Muted));
 
-    private static SceneObject Item(string name, float x) => Slots.Entry(name, At.Left(x, 0, 64, 64));
+    private static SceneObject Item(string name, float x) => Slots.Entry(name, At.Left(x, 0, 54, 54));
 
     private static SceneObject Cost()
     {
-        var icon = Icon("Icon", At.Left(0, 0, 32, 32));
-        var amount = Readout("Amount", At.Inset(36, 0, 0, 0), 19, align: TextAlignment.Left);
-        return Box("Cost", At.Size(80, 32), new UI_ItemEntry(icon, amount)).WithChildren(icon.Object, amount.Object);
+        var icon = Icon("Icon", At.Left(0, 0, 28, 28));
+        var amount = Readout("Amount", At.Inset(31, 0, 0, 0), 19, align: TextAlignment.Left);
+        return Box("Cost", At.Size(70, 28), new UI_ItemEntry(icon, amount)).WithChildren(icon.Object, amount.Object);
     }
 
     private static SceneObject WorkbenchSign() => Plate("Workbench sign", At.Fill(), Theme.Well).WithChildren(
-        Picture("icon_workbench", At.Left(8, 0, 42, 42)),
-        Caption("Needs a", At.TopLeft(56, 7, 100, 21), Theme.SmallText, Theme.Muted, TextAlignment.Left),
-        Caption("workbench", At.TopLeft(56, 27, 100, 21), Theme.SmallText, Theme.Muted, TextAlignment.Left));
+        Picture("icon_workbench", At.Left(5, 0, 32, 32)),
+        Caption("Needs a", At.TopLeft(40, 4, 90, 20), 16, Theme.Muted, TextAlignment.Left),
+        Caption("workbench", At.TopLeft(40, 23, 90, 20), 16, Theme.Muted, TextAlignment.Left));
 
     private SceneObject Tab(string text, UISubstate tab)
     {
         UI_ImageColorSubstateChanger Colored(Color chosen, Color otherwise) =>
             new(assets.States.Crafting.Substates.ToDictionary(each => each, each => each == tab ? chosen : otherwise));
 
-        return buttons.Flat($"{text} tab", At.Size(134, 44))
+        return buttons.Flat($"{text} tab", At.Size(100, 44))
             .With(new Button_SubstateChanger(tab), Colored(Theme.Slate, Theme.Well))
             .WithChildren(
                 Patch("Ring", At.Fill(), "ui_ring", Color.Clear).Object.With(Colored(Theme.Amber, Color.Clear)),
-                Caption(text, At.Fill(8), Theme.BodyText));
+                Caption(text, At.Fill(6), Theme.SmallText));
     }
 
     private SceneObject ItemRow() =>
-        Recipe(new UI_CraftingInventoryItem(), "Craft", new Button_CraftInventoryItem(), indent: 84)
-            .WithChildren(Item("Result", x: 8).With(new UI_InventoryItemCraftSlot()));
+        Recipe(new UI_CraftingInventoryItem(), "Craft", new Button_CraftInventoryItem(), indent: 70)
+            .WithChildren(Item("Result", x: 4).With(new UI_InventoryItemCraftSlot()));
 
     private SceneObject BuildingRow() =>
-        Recipe(new UI_CraftingBuilding(), "Build", new Button_CraftBuilding(), indent: 84)
-            .WithChildren(Item("Result", x: 8).With(new UI_BuildingCraftSlot()));
+        Recipe(new UI_CraftingBuilding(), "Build", new Button_CraftBuilding(), indent: 70)
+            .WithChildren(Item("Result", x: 4).With(new UI_BuildingCraftSlot()));
 
     private SceneObject UpgradeRow() =>
-        Recipe(new UI_CraftingUpgrade(), "Upgrade", new Button_UpgradeInventoryItem(), indent: 180).WithChildren(
-            Item("Source", x: 8).With(new UI_InventoryItemUpgradeFromSlot()),
-            Picture("ui_arrow", At.Left(76, 0, 24, 24), Theme.Amber),
-            Item("Result", x: 104).With(new UI_InventoryItemUpgradeToSlot()));
+        Recipe(new UI_CraftingUpgrade(), "Upgrade", new Button_UpgradeInventoryItem(), indent: 146).WithChildren(
+            Item("Source", x: 4).With(new UI_InventoryItemUpgradeFromSlot()),
+            Picture("ui_arrow", At.Left(61, 0, 18, 18), Theme.Amber),
+            Item("Result", x: 82).With(new UI_InventoryItemUpgradeToSlot()));
 
     /// <summary>What all rows have: the name over the cost, and the button or the sign.</summary>
     private SceneObject Recipe(UI_CraftingItemBase row, string verb, Component action, float indent)
     {
         // A building chimes later, when it has been placed.
         var kit = action is Button_CraftBuilding ? buttons : _chiming;
-        var button = kit.Worded(verb, At.Fill(), ButtonColor.Amber, size: 23).With(action);
+        var button = kit.Worded(verb, At.Fill(), ButtonColor.Amber, size: Theme.BodyText).With(action);
         var sign = WorkbenchSign();
-        var costs = Row("Costs", At.Inset(indent, 40, 176, 6), 6);
-        return Plate("Recipe", At.Band(0, 78), Theme.Raised).With(row).WithChildren(
-            Readout("Name", At.Inset(indent, 8, 176, 40), Theme.BodyText, align: TextAlignment.Left).Object
+        var costs = Row("Costs", At.Inset(indent, 30, ActionWidth + 12, 4), 4);
+        return Plate("Recipe", At.Band(0, 62), Theme.Raised).With(row).WithChildren(
+            Readout("Name", At.Inset(indent, 3, ActionWidth + 12, 32), 19, align: TextAlignment.Left).Object
                 .With(new UI_CraftingItemName()),
             costs.With(new UI_CraftingItemRequiredItemsView(new(Cost), costs)),
-            Box("Action", At.Right(10, 0, 162, 56), new UI_CraftingButtonView(button, sign))
+            Box("Action", At.Right(7, 0, ActionWidth, 48), new UI_CraftingButtonView(button, sign))
                 .WithChildren(sign, button));
     }
 }

@@ -82,7 +82,7 @@ internal static class Widgets
         var content = At.Band(0, 0);
         var list = new ScrollList(content);
         var thumb = At.Fill();
-        column = Box("Rows", content, new StackLayout(StackDirection.Column, 6) { FitsChildren = true });
+        column = Box("Rows", content, new StackLayout(StackDirection.Column, 5) { FitsChildren = true });
         var bar = At.Right(0, 0, BarWidth, 0);
         (bar.AnchorMin, bar.AnchorMax) = (new(1, 0), new(1, 1));
 
