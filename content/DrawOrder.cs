@@ -14,6 +14,7 @@ internal static class DrawOrder
 
     /// <summary>A building's further drawings take the next few numbers.</summary>
     public const int Building = 20;
+    public const int Pennant = 24;
     public const int Resource = 25;
 
     // Weapons lie over whatever they strike, be it a tree or another player.

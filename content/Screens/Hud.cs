@@ -90,10 +90,15 @@ internal static class Hud
         return Box("Interaction", At.Fill(), new UI_InteractButtonView(button)).WithChildren(button);
     }
 
-    private static SceneObject Score() =>
-        Plate("Score plate", At.TopLeft(Theme.Margin, Theme.Margin, 190, 56), Theme.Glass).WithChildren(
-            Picture("ui_star", At.Left(12, 1, 38, 38)),
-            Readout("Score", At.Inset(58, 0, 12, 0), 30, align: TextAlignment.Left).Object.With(new ScoreText()));
+    private static SceneObject Score()
+    {
+        var score = Readout("Score", At.Inset(58, 0, 12, 0), 30, align: TextAlignment.Left);
+
+        // A spectator never gets a score.
+        score.Text = "-";
+        return Plate("Score plate", At.TopLeft(Theme.Margin, Theme.Margin, 190, 56), Theme.Glass)
+            .WithChildren(Picture("ui_star", At.Left(12, 1, 38, 38)), score.Object.With(new ScoreText()));
+    }
 
     private static SceneObject Leaderboard()
     {
@@ -124,6 +129,7 @@ internal static class Hud
         return Box("Messages", At.Bottom(0, 118, 840, 96)).WithChildren(
             pool,
             Column("Shown messages", At.Fill(), 0, alignment: 1)
-                .With(new UI_MessagesController(message, pool, fadeDuration: 0.6f, fadeDelay: 2.4f)));
+                .With(new UI_MessagesController(message, pool, fadeDuration: 0.6f, fadeDelay: 2.4f))
+                .With(new RepeatHider()));
     }
 }

@@ -12,6 +12,7 @@ internal static class MatchScreens
     {
         var buttons = new Buttons(assets.Sounds.Click);
         return RootCanvas("Match screens").WithChildren(
+            Patch("Pain", At.Fill(), "ui_pain", Color.Clear).Object.With(new Pain()),
             Box("Safe area", At.Fill(), new SafeArea()).WithChildren(
                 Hud.Build(assets, buttons),
                 StorageScreens.Backpack(assets, buttons),
@@ -36,6 +37,6 @@ internal static class MatchScreens
                     buttons.Signed("Cancel", At.Left(8, -4, 76, 68), ButtonColor.Red, "ui_close")
                         .With(new UIButton_BuildingCancel()),
                     buttons.Signed("Confirm", At.Right(8, -4, 76, 68), ButtonColor.Green, "ui_check")
-                        .With(new UIButton_BuildingConfirm(assets.Sounds.Craft))));
+                        .With(new UIButton_BuildingConfirm(assets.Sounds.Craft), new GreyWhileBlocked())));
     }
 }

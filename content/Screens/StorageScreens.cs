@@ -57,7 +57,7 @@ internal static class StorageScreens
         return Panel("Furnace", assets.States.Furnace).WithChildren(
             buttons.Window("Furnace", "icon_furnace", Beside(side: 1, width: 304, height: 356)).WithChildren(
                 body.With(new UI_FurnaceView(fuel, material, output, burning, progress)),
-                Footnote("Drag in ore and wood.")));
+                Row("Recipes", At.Band(306, 32), spacing: 12, alignment: 0.5f).With(new SmeltingRecipes())));
     }
 
     /// <summary>A window to one side of the player, who stays in sight. All their tops are level.</summary>

@@ -54,6 +54,7 @@ internal sealed class BuildingDraft
     public BuildingDraft Usable(float reach, InteractableBuilding use)
     {
         _root.With(use, Reach.Of(reach));
+        WhenPlaced(Drawn.Piece("pennant", DrawOrder.Pennant, new Vector2(-0.8f, 0.6f) * _radius).With(new OwnMark()));
         return WhenPlaced(Reach.Highlight(_radius));
     }
 

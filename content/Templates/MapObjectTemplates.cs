@@ -58,7 +58,8 @@ internal static class MapObjectTemplates
 
     private static SceneObject Furnace(Wiring assets, Substance substance)
     {
-        const float FadeTime = 0.4f;
+        // Slow, or the fire would visibly dip in the moment between two logs.
+        const float FadeTime = 0.9f;
         var furnace = new BuildingDraft("furnace", 0.75f, substance)
             .Freestanding()
             .Usable(reach: 2.6f, new FurnaceBehaviour(assets.States.Furnace));

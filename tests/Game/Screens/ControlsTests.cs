@@ -124,7 +124,8 @@ public sealed class ControlsTests : PlayTest
 
         // Every picture and text counts, also those that let the pointer through to what they lie on.
         var pixels = OnScreen.All<Graphic>()
-            .Where(shown => shown.Object != playfield && shown.Object.GetInParents<RotateJoystick>() is null)
+            .Where(shown => shown.Object != playfield && shown.Object.Name != "Pain")
+            .Where(shown => shown.Object.GetInParents<RotateJoystick>() is null)
             .Where(shown => shown.Object.GetInParents<Canvas>()!.Root.Space == CanvasSpace.Screen)
             .Where(shown => shown.Object.GetInParents<ScrollList>() is null)
             .ToLookup(shown => shown.Object.Area().Centre);
