@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tolvane.Engine.Tweening;
 using Tolvane.Game.MainMenu;
 using Tolvane.Simulator.Hosting;
 using Tolvane.Simulator.Monkeying;
@@ -68,6 +69,7 @@ internal static class Simulation
         var monkey = options.Monkey ? new Monkey(application.Input, options.Seed, host, invariants) : null;
         var obstaclesAtStart = CountObstacles();
         List<MinuteSample> perMinute = [];
+        var tweenFrames = 0.0;
         var sinceProgress = Stopwatch.StartNew();
         for (var frame = 1L; frame <= frames; frame++)
         {
@@ -75,9 +77,11 @@ internal static class Simulation
             meter.Measure(application);
             observer.AfterFrame();
             invariants.AfterFrame();
+            tweenFrames += Tweens.Count;
             if (frame % FramesPerMinute == 0)
             {
-                perMinute.Add(MinuteSample.Take());
+                perMinute.Add(MinuteSample.Take(tweenFrames / FramesPerMinute));
+                tweenFrames = 0;
             }
 
             if (sinceProgress.Elapsed.TotalSeconds >= 2 || frame == frames)

@@ -78,7 +78,7 @@ internal static class ReportText
         for (var i = (samples.Count - 1) % stride; i < samples.Count; i += stride)
         {
             var (heap, objects, timers, tweens) = samples[i];
-            text.AppendLine($"{i + 1,6}{heap,9:0.0}{objects,15}{timers,8}{tweens,8}");
+            text.AppendLine($"{i + 1,6}{heap,9:0.0}{objects,15}{timers,8}{tweens,8:0.0}");
         }
 
         return text;
