@@ -94,6 +94,32 @@ public sealed class BadRemoteDataTests
     }
 
     [Fact]
+    public void A_bot_whose_plan_leads_into_a_cycle_of_upgrades_still_spawns()
+    {
+        var host = new FakeHost();
+        host.Remote["items"] = Changed("items", "..upgradable_from", "'cobalt_axe'");
+        host.Remote["bots"] = Match.IdleBots.Replace("[]", """["stone_axe"]""");
+
+        using var match = new Match(host);
+
+        Assert.Contains("upgraded from itself", host.Errors[0].Message);
+        host.Errors.Clear();
+        Assert.Equal(30, match.Players.Count);
+    }
+
+    [Fact]
+    public void Equipping_an_item_without_a_template_fails_and_leaves_the_fists_in_hand()
+    {
+        var host = new FakeHost { Remote = { ["items"] = Changed("items", "..item_template", "'nope'") } };
+        using var match = Match.Empty(host: host);
+        match.TakeError();
+
+        Assert.Throws<InvalidOperationException>(() => match.LocalPlayer.Holding("berries"));
+
+        Assert.True(match.LocalPlayer.PlayerControllerBase.PlayerItemHolder.CurrentItem.IsRunning);
+    }
+
+    [Fact]
     public void A_catalogue_of_thousands_is_refused()
     {
         var items = string.Join(',', Enumerable.Range(0, 5_000).Select(number => $$"""{"key":"{{number}}"}"""));
