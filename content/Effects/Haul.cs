@@ -25,7 +25,7 @@ internal sealed class Haul : ComponentGetter_T2<PlayerInventory, Striking>
         for (var i = 0; i < count; i++)
         {
             // To the left and the right in turn, where they stand out against the ground.
-            var turn = (_next % 2 == 0 ? 1 : -1) * Rng.Range(60f, 125f);
+            var turn = (_next % 2 == 0 ? 1 : -1) * Rng.Looks.Range(60f, 125f);
             _next = (_next + 1) % _pieces.Length;
             (_pieces[_next] ??= new HaulPiece(Object)).Throw(gain.Item!.SpriteIcon, contact, contact.Heading() + turn);
         }

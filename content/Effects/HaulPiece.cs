@@ -33,7 +33,7 @@ internal sealed class HaulPiece
         (_origin.LocalPosition, _origin.LocalRotation) = (from, heading);
         (_icon.Sprite, _icon.Object.Rotation, _icon.Object.LocalScale) = (icon, 0, Size / 2);
         _homing.From(from);
-        _flight.TimeScale = Rng.Range(0.85f, 1.15f);
+        _flight.TimeScale = Rng.Looks.Range(0.85f, 1.15f);
         _flight.Play();
     }
 }

@@ -25,7 +25,7 @@ internal static class Remains
         const float FallTime = 0.4f;
         var crown = Drawn.View(drawing, DrawOrder.FallingTree);
         var stump = Drawn.View("stump", DrawOrder.Stump);
-        var side = Rng.Value < 0.5f ? -1 : 1;
+        var side = Rng.Looks.Value < 0.5f ? -1 : 1;
         var fall = new Sequence()
             .Append(crown.Object.TweenLocalPosition(new Vector2(side * 1.3f, -0.2f), FallTime).Eased(Ease.In))
             .Join(crown.Object.TweenLocalRotation(side * -40, FallTime).Eased(Ease.In))

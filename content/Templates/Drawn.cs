@@ -19,5 +19,5 @@ internal static class Drawn
     }
 
     /// <summary>One of several looks, so that things of a kind do not all look alike.</summary>
-    public static T AnyOf<T>(params ReadOnlySpan<T> looks) => looks[Rng.Range(0, looks.Length)];
+    public static T AnyOf<T>(params ReadOnlySpan<T> looks) => looks[Rng.Looks.Range(0, looks.Length)];
 }

@@ -20,7 +20,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
 
     public void Play()
     {
-        _heading = Rng.Range(0f, 360f);
+        _heading = Rng.Looks.Range(0f, 360f);
         for (var i = 0; i < style.Burst; i++)
         {
             Emit();
@@ -84,11 +84,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
         _heading = (_heading + GoldenAngle) % 360;
         var outward = Vector2.UnitX.Rotated(_heading);
         _particles.Add(new Particle(
-            style.Sprites[Rng.Range(0, style.Sprites.Length)],
-            Object.Position + (outward * style.Radius * MathF.Sqrt(Rng.Value)),
-            outward * style.Speed * Rng.Range(0.5f, 1f),
-            Rng.Range(-style.Spin, style.Spin),
-            style.Lifetime * Rng.Range(2 / 3f, 1f),
+            style.Sprites[Rng.Looks.Range(0, style.Sprites.Length)],
+            Object.Position + (outward * style.Radius * MathF.Sqrt(Rng.Looks.Value)),
+            outward * style.Speed * Rng.Looks.Range(0.5f, 1f),
+            Rng.Looks.Range(-style.Spin, style.Spin),
+            style.Lifetime * Rng.Looks.Range(2 / 3f, 1f),
             Clock.Now));
     }
 

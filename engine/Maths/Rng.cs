@@ -1,26 +1,38 @@
 namespace Tolvane.Engine.Maths;
 
-/// <summary>The one random generator of a run: the same seed gives the same draws.</summary>
+/// <summary>
+/// The random generators of a run, both seeded from the match's seed: the match's own, which the rules draw from,
+/// and <see cref="Looks"/>.
+/// </summary>
 public static class Rng
 {
-    private const int Steps = 1 << 24;
+    /// <summary>Sets the looks' seed apart from the match's, so that the two streams do not draw alike.</summary>
+    private const int LooksSalt = 0x5f3759df;
 
-    private static Random _random = new(0);
-
-    /// <summary>A float from 0 to 1, both ends included.</summary>
-    public static float Value => _random.Next(Steps + 1) / (float)Steps;
-
-    /// <summary>A point drawn uniformly inside the unit circle.</summary>
-    public static Vector2 InsideUnitCircle => Vector2.UnitX.Rotated(Range(0f, 360f)) * MathF.Sqrt(Value);
-
-    /// <summary>A float from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
-    public static float Range(float min, float max) => min + (Value * (max - min));
+    /// <summary>The rules' draws. The static members below draw from it.</summary>
+    public static RandomStream Match { get; private set; } = new(0);
 
     /// <summary>
-    /// An integer from <paramref name="min"/> up to but excluding <paramref name="max"/>; an empty range gives its
-    /// minimum.
+    /// The draws of what only shows or sounds: particles, shakes, effects, a sound's variant and pitch. A look may
+    /// change how often it draws without changing what a seed plays.
     /// </summary>
-    public static int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
+    public static RandomStream Looks { get; private set; } = new(LooksSalt);
 
-    internal static void Seed(int seed) => _random = new Random(seed);
+    /// <inheritdoc cref="RandomStream.Value"/>
+    public static float Value => Match.Value;
+
+    /// <inheritdoc cref="RandomStream.InsideUnitCircle"/>
+    public static Vector2 InsideUnitCircle => Match.InsideUnitCircle;
+
+    /// <inheritdoc cref="RandomStream.Range(float, float)"/>
+    public static float Range(float min, float max) => Match.Range(min, max);
+
+    /// <inheritdoc cref="RandomStream.Range(int, int)"/>
+    public static int Range(int min, int max) => Match.Range(min, max);
+
+    internal static void Seed(int seed)
+    {
+        Match = new RandomStream(seed);
+        Looks = new RandomStream(seed ^ LooksSalt);
+    }
 }

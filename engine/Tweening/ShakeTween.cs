@@ -21,12 +21,12 @@ internal sealed class ShakeTween : Tween
 
     internal override void Rewind()
     {
-        var angle = Rng.Range(0f, 360f);
+        var angle = Rng.Looks.Range(0f, 360f);
         var jolts = _offsets.Length - 1;
         for (var i = 1; i < jolts; i++)
         {
             _offsets[i] = new Vector2(_strength * (jolts - i) / (jolts - 1), 0).Rotated(angle);
-            angle += 180 + Rng.Range(-_randomness, _randomness);
+            angle += 180 + Rng.Looks.Range(-_randomness, _randomness);
         }
     }
 

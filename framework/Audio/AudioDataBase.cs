@@ -20,7 +20,8 @@ public abstract class AudioDataBase : DataAsset
         _clip = clipsData.FirstOrDefault()!;
     }
 
-    public ClipData GetClip() => _hasMultipleClips ? _clipsData.PickRandom() : _clip;
+    /// <summary>Picks with the looks' stream, since which variant plays is only heard.</summary>
+    public ClipData GetClip() => _hasMultipleClips ? _clipsData.PickRandom(Rng.Looks) : _clip;
 
     /// <summary>Takes a source from the pool and gives it a clip, a volume and a pitch.</summary>
     protected AudioSource GetAudioSource()

@@ -10,9 +10,9 @@ public class ClipData(AudioClip clip, Interval? volumeRange = null, Interval? pi
     private readonly Interval _volumeRange = volumeRange ?? new Interval(1, 1);
     private readonly Interval _pitchRange = pitchRange ?? new Interval(1, 1);
 
-    /// <summary>A fresh draw.</summary>
-    public float Volume => _volumeRange.GetRandom();
+    /// <summary>A fresh draw from the looks' stream, since it is only heard.</summary>
+    public float Volume => _volumeRange.GetRandom(Rng.Looks);
 
-    /// <summary>A fresh draw.</summary>
-    public float Pitch => _pitchRange.GetRandom();
+    /// <summary>A fresh draw from the looks' stream, since it is only heard.</summary>
+    public float Pitch => _pitchRange.GetRandom(Rng.Looks);
 }

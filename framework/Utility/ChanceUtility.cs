@@ -4,5 +4,5 @@ namespace Tolvane.Framework.Utility;
 public static class ChanceUtility
 {
     public static T PickRandom<T>(this T[] elements)
-        where T : IChance => RandomUtility.Pick(elements, static element => element.Chance);
+        where T : IChance => RandomUtility.Pick(elements, static element => element.Chance, Rng.Match);
 }

@@ -4,9 +4,13 @@ namespace Tolvane.Framework.Utility;
 public static class RandomUtility
 {
     public static T PickRandom<T>(this T[] elements)
-        where T : IRandom => Pick(elements, static element => element.Weight);
+        where T : IRandom => elements.PickRandom(Rng.Match);
 
-    internal static T Pick<T>(T[] elements, Func<T, float> weightOf)
+    /// <summary>Picks with a draw from the given stream, such as the looks' for what only shows or sounds.</summary>
+    public static T PickRandom<T>(this T[] elements, RandomStream stream)
+        where T : IRandom => Pick(elements, static element => element.Weight, stream);
+
+    internal static T Pick<T>(T[] elements, Func<T, float> weightOf, RandomStream stream)
     {
         ArgumentNullException.ThrowIfNull(elements);
         if (elements.Length == 0)
@@ -20,7 +24,7 @@ public static class RandomUtility
             total += weightOf(element);
         }
 
-        var draw = Rng.Range(0, total);
+        var draw = stream.Range(0, total);
         var sum = 0f;
         foreach (var element in elements)
         {
