@@ -129,7 +129,6 @@ internal static class Hud
         return Box("Messages", At.Bottom(0, 118, 840, 96)).WithChildren(
             pool,
             Column("Shown messages", At.Fill(), 0, alignment: 1)
-                .With(new UI_MessagesController(message, pool, fadeDuration: 0.6f, fadeDelay: 2.4f))
-                .With(new RepeatHider()));
+                .With(new UI_MessagesController(message, pool, fadeDuration: 0.6f, fadeDelay: 2.4f)));
     }
 }

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Canvas;
+using Tolvane.Framework.Localization;
 using Tolvane.Framework.UI.Messaging;
 using Tolvane.Game.Gameplay.Buildings.Furnace;
 using Tolvane.Game.Gameplay.Items.Components;
@@ -44,12 +45,15 @@ public sealed class CueTests : PlayTest
     }
 
     [Fact]
-    public void A_message_that_repeats_is_read_once()
+    public void The_three_newest_messages_are_shown_even_when_they_say_the_same()
     {
-        Array.ForEach(["use_axe", "use_pickaxe", "use_pickaxe"], Messages.ShowMessage);
+        Array.ForEach(["use_axe", "use_pickaxe", "use_pickaxe", "use_pickaxe"], Messages.ShowMessage);
         Play.Step();
 
-        Assert.Equal(2, new RecordingSurface().Redraw().Texts.Count(drawn => drawn.Text.Contains("axe")));
+        var pickaxe = LocalizationSystem.Instance.Localize("use_pickaxe");
+        Assert.Equal(
+            [pickaxe, pickaxe, pickaxe],
+            new RecordingSurface().Redraw().Texts.Select(drawn => drawn.Text).Where(text => text.Contains("axe")));
     }
 
     [Fact]
