@@ -1,5 +1,4 @@
 using System.Reflection;
-using Newtonsoft.Json;
 using Tolvane.Framework.Core.Serializers;
 
 namespace Tolvane.Framework.Debug;
@@ -20,7 +19,7 @@ public sealed record PresetDebugAsset(string guid, List<PresetDebugValue> preset
                 throw new InvalidOperationException($"{guid} has no debug value {fieldName}.");
             }
 
-            field.SetValue(asset, JsonConvert.DeserializeObject(fieldValue, field.FieldType, JsonSettings.Settings));
+            field.SetValue(asset, StrictJson.Read(fieldValue, field.FieldType, JsonSettings.Settings));
         }
     }
 }

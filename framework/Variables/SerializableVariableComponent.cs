@@ -85,9 +85,6 @@ public sealed class SerializableVariableComponent<TValue>(BaseSerializer<TValue>
         {
             // A record's check of itself is called through reflection, which wraps what it has to say.
             var cause = failure is TargetInvocationException { InnerException: { } inner } ? inner : failure;
-
-            // The reader's own message may quote the text too.
-            cause = cause.Message.Length <= LongestQuote ? cause : new FormatException(Quote(cause.Message));
             Logger.LogException(
                 new Exception($"Failed to deserialize variable: {_variable.Name} value: {Quote(text)}", cause));
             value = default!;

@@ -24,7 +24,7 @@ internal static class JsonObjectText
     {
         try
         {
-            using var document = JsonDocument.Parse(Buffer(source), new JsonDocumentOptions { MaxDepth = MaxDepth });
+            using var document = JsonDocument.Parse(Buffer(source), new JsonDocumentOptions { MaxDepth = MaxDepth, AllowDuplicateProperties = false });
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new InvalidDataException("It is not a JSON object.");

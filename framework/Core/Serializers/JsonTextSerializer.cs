@@ -7,5 +7,5 @@ public sealed class JsonTextSerializer<T> : BaseSerializer<T>
 {
     public override string Serialize(T value) => JsonConvert.SerializeObject(value, JsonSettings.Settings);
 
-    public override T? Deserialize(string value) => JsonConvert.DeserializeObject<T>(value, JsonSettings.Settings);
+    public override T? Deserialize(string value) => StrictJson.Read<T>(value, JsonSettings.Settings);
 }

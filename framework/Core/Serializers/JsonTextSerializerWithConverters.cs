@@ -11,5 +11,5 @@ public sealed class JsonTextSerializerWithConverters<T>(params JsonConverter[] c
         JsonConvert.SerializeObject(value, JsonSettings.With([.. _converters, .. JsonSettings.Settings.Converters]));
 
     public override T? Deserialize(string value) =>
-        JsonConvert.DeserializeObject<T>(value, JsonSettings.With(_converters));
+        StrictJson.Read<T>(value, JsonSettings.With(_converters));
 }

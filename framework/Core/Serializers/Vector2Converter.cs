@@ -23,6 +23,7 @@ public sealed class Vector2Converter : JsonConverter
         JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         var members = JObject.Load(reader);
-        return new Vector2((float?)members["x"] ?? 0, (float?)members["y"] ?? 0);
+        return new Vector2(
+            members["x"]?.ToObject<float>(serializer) ?? 0, members["y"]?.ToObject<float>(serializer) ?? 0);
     }
 }

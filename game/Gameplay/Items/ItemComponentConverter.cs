@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tolvane.Framework.Core.Serializers;
 using Tolvane.Game.Gameplay.Items.Components;
 
 namespace Tolvane.Game.Gameplay.Items;
@@ -7,8 +8,11 @@ namespace Tolvane.Game.Gameplay.Items;
 /// <summary>Reads and writes an item component as its "type" key and its "data".</summary>
 public sealed class ItemComponentConverter : JsonConverter
 {
-    private static readonly JsonSerializer ItemComponentSerializer =
-        new() { DefaultValueHandling = DefaultValueHandling.IgnoreAndPopulate };
+    private static readonly JsonSerializer ItemComponentSerializer = new()
+    {
+        DefaultValueHandling = DefaultValueHandling.IgnoreAndPopulate,
+        Converters = { StrictKindsConverter.Instance },
+    };
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
     {

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Converters;
 
 namespace Tolvane.Tests.Framework.Core;
 
-public sealed class JsonTests
+public sealed class JsonTests : TestRun
 {
     [Theory]
     [InlineData(1f, "1.0")]
@@ -51,6 +51,62 @@ public sealed class JsonTests
         Assert.Throws<JsonReaderException>(() => Read<Vector2>("[1,2]"));
     }
 
+    [Theory]
+    [InlineData("line comment", "{\"count\":1 // one\n}")]
+    [InlineData("block comment", "{/* one */\"count\":1}")]
+    [InlineData("trailing comma in an object", "{\"count\":1,}")]
+    [InlineData("trailing comma in an array", "{\"list\":[1,2,]}")]
+    [InlineData("single-quoted name", "{'count':1}")]
+    [InlineData("single-quoted string", "{\"name\":'a'}")]
+    [InlineData("bare name", "{count:1}")]
+    [InlineData("hex number", "{\"count\":0x10}")]
+    [InlineData("leading zero", "{\"count\":010}")]
+    [InlineData("string for an integer", "{\"count\":\"150\"}")]
+    [InlineData("string for a float", "{\"speed\":\"1.5\"}")]
+    [InlineData("number for a string", "{\"name\":5}")]
+    [InlineData("truth for a string", "{\"name\":true}")]
+    [InlineData("number for a truth", "{\"on\":1}")]
+    [InlineData("fraction for an integer", "{\"count\":1.5}")]
+    [InlineData("object for a number", "{\"count\":{}}")]
+    [InlineData("array for a number", "{\"speed\":[1]}")]
+    [InlineData("null for a number", "{\"count\":null}")]
+    [InlineData("duplicated member", "{\"count\":1,\"count\":2}")]
+    [InlineData("member duplicated in another case", "{\"count\":1,\"Count\":2}")]
+    [InlineData("text after the root value", "{\"count\":1} {}")]
+    [InlineData("integer beyond its range", "{\"count\":2147483648}")]
+    [InlineData("float beyond its range", "{\"speed\":1e39}")]
+    [InlineData("NaN", "{\"speed\":NaN}")]
+    [InlineData("Infinity", "{\"speed\":-Infinity}")]
+    [InlineData("escaped unpaired surrogate", "{\"name\":\"\\ud800\"}")]
+    [InlineData("unpaired surrogate", "{\"name\":\"(lone high surrogate)\"}")]
+    [InlineData("nothing", "")]
+    public void A_text_that_is_not_strict_json_of_the_right_kinds_is_a_read_failure(string fault, string text)
+    {
+        var reading = new SerializableVariableComponent<Tuning>();
+        reading.Initialize(new Variable<Tuning> { Name = "tuning" });
+
+        // An attribute cannot carry an unpaired surrogate, so its row names it instead.
+        text = text.Replace("(lone high surrogate)", "\ud800", StringComparison.Ordinal);
+
+        Assert.False(reading.TryDeserialize(text, out _), fault);
+
+        var error = TakeError();
+        Assert.IsAssignableFrom<JsonException>(error.InnerException);
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void A_strict_text_reads_with_names_in_any_case_and_strings_unchanged()
+    {
+        var text = """{"COUNT":1e2,"speed":-0,"name":"2020-01-01T00:00:00","list":[],"on":false}""";
+
+        var tuning = Read<Tuning>(text)!;
+
+        Assert.Equal((100, 0f, "2020-01-01T00:00:00", 0), (tuning.Count, tuning.Speed, tuning.Name, tuning.List!.Length));
+        Assert.Equal(new Vector2(1, 0), Read<Vector2>("""{"x":1}"""));
+        Assert.Throws<JsonSerializationException>(() => Read<Vector2>("""{"x":"1"}"""));
+    }
+
     [Fact]
     public void Own_converters_work_beside_the_global_ones()
     {
@@ -72,5 +128,11 @@ public sealed class JsonTests
         public int Count { get; init; }
 
         public float Speed { get; init; } = 5;
+
+        public string? Name { get; init; }
+
+        public bool On { get; init; }
+
+        public int[]? List { get; init; }
     }
 }

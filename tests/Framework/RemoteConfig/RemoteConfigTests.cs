@@ -51,6 +51,9 @@ public sealed class RemoteConfigTests : TestRun
         var error = TakeError();
         Assert.StartsWith("Failed to deserialize variable: C_Numbers value: " + BadTexts[kind][0], error.Message);
         Assert.InRange(error.Message.Length + error.InnerException!.Message.Length, 0, 1200);
+
+        // The cause is the reader's own failure, whole, with the place where it was thrown.
+        Assert.NotNull(error.InnerException.StackTrace);
         Assert.Equal([1], variable.Value);
         Assert.True(_system.IsInitialized);
     }
