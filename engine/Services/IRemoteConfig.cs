@@ -13,6 +13,9 @@ public interface IRemoteConfig
     /// <summary>Makes the fetched texts the ones that lookups return, and tells whether there were new ones.</summary>
     Task<bool> ActivateAsync();
 
+    /// <summary>The keys of the texts that lookups return.</summary>
+    IReadOnlyCollection<string> Keys { get; }
+
     /// <summary>The empty text for a key that the service does not have.</summary>
     string GetString(string key);
 }

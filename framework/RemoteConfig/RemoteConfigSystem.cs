@@ -8,6 +8,9 @@ namespace Tolvane.Framework.RemoteConfig;
 /// <summary>Fetches the remote configuration at start-up, and then lets the configurable values take theirs.</summary>
 public sealed class RemoteConfigSystem : SystemBase<RemoteConfigSystem>
 {
+    private const int LongestQuotedKey = 40;
+
+    private readonly HashSet<string> _askedKeys = [];
     private PresetData? _preset;
 
     /// <summary>Raised when the start-up fetch is over, however it went.</summary>
@@ -25,8 +28,11 @@ public sealed class RemoteConfigSystem : SystemBase<RemoteConfigSystem>
     }
 
     /// <summary>The text of a key: the active preset's if it has one, else the service's, else empty.</summary>
-    public string GetValue(string variableName) =>
-        GetValueFromPreset(variableName) is { Length: > 0 } text ? text : Service.GetString(variableName);
+    public string GetValue(string variableName)
+    {
+        _askedKeys.Add(variableName);
+        return GetValueFromPreset(variableName) is { Length: > 0 } text ? text : Service.GetString(variableName);
+    }
 
     public string? GetValueFromPreset(string variableName) => _preset?.GetValue(variableName);
 
@@ -102,6 +108,17 @@ public sealed class RemoteConfigSystem : SystemBase<RemoteConfigSystem>
     {
         await Fetch();
         OnRemoteConfigFetched.Fire();
+        WarnOfUnaskedKeys();
+    }
+
+    /// <summary>Every configured value has asked for its key by now, so a key that none asked for is a typo.</summary>
+    private void WarnOfUnaskedKeys()
+    {
+        foreach (var key in Service.Keys.Where(key => !_askedKeys.Contains(key)).Order(StringComparer.Ordinal))
+        {
+            var quoted = key.Length <= LongestQuotedKey ? key : $"{key[..LongestQuotedKey]}...";
+            Log.Info($"Warning: the remote configuration's key \"{quoted}\" names no configured value, and is not used.");
+        }
     }
 
     private static FetchInfo? ReadLastFetch()

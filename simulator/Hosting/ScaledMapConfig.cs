@@ -13,6 +13,8 @@ internal sealed class ScaledMapConfig(IRemoteConfig source, int players) : IRemo
 
     public Task<bool> ActivateAsync() => source.ActivateAsync();
 
+    public IReadOnlyCollection<string> Keys => source.Keys;
+
     public string GetString(string key)
     {
         var text = source.GetString(key);

@@ -68,6 +68,8 @@ public sealed class FakeHost : ILog, IAnalytics, ICrashReporter, IRemoteConfig, 
 
     Task<bool> IRemoteConfig.ActivateAsync() => Task.FromResult(true);
 
+    IReadOnlyCollection<string> IRemoteConfig.Keys => Remote.Keys;
+
     string IRemoteConfig.GetString(string key) => Remote.GetValueOrDefault(key, string.Empty);
 
     void ILinkOpener.Open(Uri link) => OpenedLinks.Add(link.OriginalString);

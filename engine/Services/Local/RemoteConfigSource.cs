@@ -50,6 +50,8 @@ public sealed class RemoteConfigSource(string? source, ILog log) : IRemoteConfig
         return Task.FromResult(isNew);
     }
 
+    public IReadOnlyCollection<string> Keys => _active.Keys;
+
     public string GetString(string key) => _active.GetValueOrDefault(key, string.Empty);
 
     private static FetchFailureReason ReasonFor(Exception exception) => exception switch

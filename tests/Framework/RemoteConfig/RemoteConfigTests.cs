@@ -58,6 +58,20 @@ public sealed class RemoteConfigTests : TestRun
         Assert.True(_system.IsInitialized);
     }
 
+    [Fact]
+    public void A_key_that_names_no_configured_value_gets_one_warning()
+    {
+        (Host.Remote["key"], Host.Remote["kye"]) = ("[3]", "[4]");
+        var variable = Configured(stored: null);
+
+        _system.InitializeBase().Forget();
+
+        Assert.Equal([3], variable.Value);
+        Assert.Equal(
+            ["Warning: the remote configuration's key \"kye\" names no configured value, and is not used."],
+            Host.Infos);
+    }
+
     [Theory]
     [InlineData(FetchStatus.Success, " status=success")]
     [InlineData(FetchStatus.Failure, " status=failure reason=throttled")]
