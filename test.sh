@@ -44,16 +44,22 @@ check() {
   "${@:2}" || { failed=$((failed + 1)); return 1; }
 }
 
+# Runs both test projects at once: the window tests (tests/Window) and all the others (tests).
 run_tests() {
   echo "== Tests"
-  local status=0 summary='Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+)' failures=0
-  dotnet test tests -c Release --no-build 2>&1 | tee "$output" || status=$?
-  if [[ $(<"$output") =~ $summary ]]; then
-    failures=${BASH_REMATCH[1]} passed=${BASH_REMATCH[2]} skipped=${BASH_REMATCH[3]}
-  fi
+  local status=0 summary='Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+)' failures=0 counted=0 line
+  dotnet test Tolvane.slnx -c Release --no-build 2>&1 | tee "$output" || status=$?
+  while IFS= read -r line; do
+    if [[ $line =~ $summary ]]; then
+      failures=$((failures + BASH_REMATCH[1])) passed=$((passed + BASH_REMATCH[2]))
+      skipped=$((skipped + BASH_REMATCH[3])) counted=$((counted + 1))
+    fi
+  done <"$output"
 
-  # A run that crashed, or found no test, names no failure of its own.
-  if ((failures == 0 && (status != 0 || passed == 0))); then failures=1; fi
+  # A run that crashed, or a project that found no test, names no failure of its own.
+  local started
+  started=$(grep -c '^Test run for' "$output" || true)
+  if ((failures == 0 && (status != 0 || counted < started || passed == 0))); then failures=1; fi
   failed=$((failed + failures))
 }
 

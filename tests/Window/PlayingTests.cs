@@ -3,6 +3,7 @@ using Tolvane.Tests.Window.Driver;
 
 namespace Tolvane.Tests.Window;
 
+[Collection(nameof(Rehearsal))]
 public sealed class PlayingTests : IDisposable
 {
     private readonly VirtualDesktop _desktop;

@@ -3,6 +3,7 @@ using Tolvane.Engine.Canvas;
 namespace Tolvane.Tests.Window.Driver;
 
 /// <summary>The game without a window, in which a test finds out where things will be in the real one.</summary>
+/// <remarks>A run owns the engine's static state: classes that rehearse join the collection named after this.</remarks>
 public sealed class Rehearsal : TestRun
 {
     /// <summary>Starts at the main menu.</summary>

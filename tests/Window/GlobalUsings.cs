@@ -1,0 +1,9 @@
+global using Tolvane.Engine;
+global using Tolvane.Engine.Controls;
+global using Tolvane.Engine.Graphics;
+global using Tolvane.Engine.Maths;
+global using Tolvane.Engine.Scenes;
+global using Tolvane.Engine.Services;
+global using Tolvane.Engine.Timing;
+global using Tolvane.Tests.Support;
+global using Xunit;
