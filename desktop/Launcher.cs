@@ -1,7 +1,7 @@
 using Tolvane.Content.Audio;
 using Tolvane.Desktop.Drawing;
 using Tolvane.Desktop.Platform;
-using Tolvane.Engine.Services.Local;
+using Tolvane.Local;
 
 namespace Tolvane.Desktop;
 

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text.Json;
 
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>Remote configuration that is one JSON object of key to value, in a file or at a web address.</summary>
 /// <param name="source">A path or an http(s) address; with none, every fetch succeeds and brings nothing.</param>

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>The folder that holds the user's files. If it cannot be written, that is said once.</summary>
 public sealed class DataFolder(string path, TextWriter console)

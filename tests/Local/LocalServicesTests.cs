@@ -1,7 +1,7 @@
 using Newtonsoft.Json.Linq;
-using Tolvane.Engine.Services.Local;
+using Tolvane.Local;
 
-namespace Tolvane.Tests.Engine.Services;
+namespace Tolvane.Tests.Local;
 
 public sealed class LocalServicesTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>The log and the crash reporter in one: all goes to the console, and errors also to a file.</summary>
 public sealed class ErrorLog(DataFolder folder, TextWriter console) : ILog, ICrashReporter

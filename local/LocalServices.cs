@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>The services of a run, all backed by files in one folder. Nothing is sent anywhere.</summary>
 public sealed class LocalServices : IDisposable

@@ -1,4 +1,4 @@
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>Analytics that go no further than a file, a line of JSON for each event as it happens.</summary>
 public sealed class FileAnalytics(DataFolder folder) : IAnalytics

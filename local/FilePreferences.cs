@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>Preferences that are saved to a file soon after a change, away from the frame loop, and at exit.</summary>
 public sealed class FilePreferences : MemoryPreferences, IDisposable

@@ -1,6 +1,6 @@
-using Tolvane.Engine.Services.Local;
+using Tolvane.Local;
 
-namespace Tolvane.Tests.Engine.Services;
+namespace Tolvane.Tests.Local;
 
 public sealed class RemoteConfigSourceTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>Writes one JSON object, and reads one from a source that is not trusted to be small or sound.</summary>
 internal static class JsonObjectText

@@ -1,4 +1,4 @@
-namespace Tolvane.Tests.Engine.Services;
+namespace Tolvane.Tests.Local;
 
 /// <summary>Files that hold no usable JSON object, by what is wrong with them.</summary>
 public static class BadJson

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Tolvane.Engine.Services.Local;
+namespace Tolvane.Local;
 
 /// <summary>A file of entries that stays small: when full, it replaces its ".old" twin and starts afresh.</summary>
 public sealed class RollingFile(DataFolder folder, string name)
