@@ -16,19 +16,26 @@ internal static class BotMind
     private const float SightRange = 10;
 
     /// <summary>The goals rely on this order: building, base, crafting, smelting.</summary>
-    public static Component[] Components(BotsConfigurationsVariable configurations, PlayerRig rig) =>
-    [
-        new BotConfigurationController(configurations),
-        BotTree.Create(),
-        new BotBehavior(rig),
-        new BotBuildingController(),
-        new BotBaseController(Layers.Solid),
-        new BotCraftingController(),
-        new BotSmeltingController(),
-        new BotProximityMapObjects(),
-        new BotPlayersAwarenessController(),
-        new BotEnemyController(),
-    ];
+    /// <param name="configurations">The bots' tempers and plans.</param>
+    /// <param name="plan">The bots' tree, which all of them share.</param>
+    /// <param name="rig">The parts of the bot's body.</param>
+    public static Component[] Components(BotsConfigurationsVariable configurations, TreePlan plan, PlayerRig rig)
+    {
+        var bot = new BotBehavior(rig);
+        return
+        [
+            new BotConfigurationController(configurations),
+            new BehaviourTree(plan) { Agent = bot },
+            bot,
+            new BotBuildingController(),
+            new BotBaseController(Layers.Solid),
+            new BotCraftingController(),
+            new BotSmeltingController(),
+            new BotProximityMapObjects(),
+            new BotPlayersAwarenessController(),
+            new BotEnemyController(),
+        ];
+    }
 
     public static SceneObject Perception() => new SceneObject("Perception") { Layer = Layers.Range }.With(
         new CircleCollider(SightRange) { IsTrigger = true, Notices = LayerMask.Of(Layers.Resource, Layers.Player) },

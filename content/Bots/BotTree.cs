@@ -7,6 +7,7 @@ using static Tolvane.Engine.BehaviourTrees.Nodes;
 namespace Tolvane.Content.Bots;
 
 /// <summary>What a bot does, in falling priority: fight, build, craft, tend its furnace, gather, roam.</summary>
+/// <remarks>Made once: all bots run the one plan, and each bot's tree keeps that bot's state of it.</remarks>
 internal sealed class BotTree
 {
     /// <summary>
@@ -23,17 +24,20 @@ internal sealed class BotTree
     private readonly SharedVariable<Vector2> _aside = new("SidestepPosition");
     private readonly SharedResourceMapBehavior _resource = new("CurrentResource");
 
-    public static BehaviourTree Create() => new BotTree().Grow();
+    // Never written: the best tool for no resource at all is the bare fists.
+    private readonly SharedResourceMapBehavior _nothing = new("Nothing");
 
-    private BehaviourTree Grow() => new(
+    public static TreePlan Plan() => new BotTree().Grow();
+
+    private TreePlan Grow() => new(
         FirstOf(
-            While(new AttackEnemyCondition(abandonEnemyTimeAddOnHit: 1.5f), new Fighting(_enemy, _aside).Fight()),
+            While(new AttackEnemyCondition(abandonEnemyTimeAddOnHit: 1.5f), new Fighting(_enemy, _aside, _nothing).Fight()),
             While(new BotPlaceBuildingCondition(), Build()),
             While(new BotCraftCondition(), Craft()),
             While(new BotInteractFurnaceCondition(), TendFurnace()),
             While(new AvailableMapResource(_resource), Forever(Gather())),
             Roam()),
-        _enemy, _home, _workbench, _furnace, _gatheringSpot, _somewhere, _aside, _resource);
+        _enemy, _home, _workbench, _furnace, _gatheringSpot, _somewhere, _aside, _resource, _nothing);
 
     // Home is the workbench, once there is one: the centre of the base may have been built on.
     private Node Build() => InOrder(
@@ -77,5 +81,5 @@ internal sealed class BotTree
         Try(AtMost(6, WayTo(_somewhere, within: 3).Walk())),
         WaitFor(0.3f, 1.2f));
 
-    private Way WayTo(SharedVariable<Vector2> goal, float within) => new(goal, within, _aside);
+    private Way WayTo(SharedVariable<Vector2> goal, float within) => new(goal, within, _aside, _nothing);
 }

@@ -9,7 +9,8 @@ namespace Tolvane.Content.Bots;
 /// <summary>
 /// The branch in which a bot fights: at arm's length, or from a distance if its best weapon is a bow.
 /// </summary>
-internal sealed class Fighting(SharedVariable<Vector2> enemy, SharedVariable<Vector2> aside)
+internal sealed class Fighting(
+    SharedVariable<Vector2> enemy, SharedVariable<Vector2> aside, SharedResourceMapBehavior nothing)
 {
     // The moment of surprise also lets the enemy's position arrive, which is written a frame after the choice.
     public Node Fight() => InOrder(
@@ -23,7 +24,7 @@ internal sealed class Fighting(SharedVariable<Vector2> enemy, SharedVariable<Vec
         new WaitChangeEquippedItem(),
         new ChangeEquippedItemWeapon()));
 
-    public static Node HoldsBow() => Is(bot => bot.Get<BotBehavior>()!.PlayerItemHolder.CurrentItem is BowController);
+    public static Node HoldsBow() => Is(tree => BotBehavior.Of(tree).PlayerItemHolder.CurrentItem is BowController);
 
     private Node Brawl() => Together(
         Forever(Chase(within: 1.2f).Walk()),
@@ -42,5 +43,5 @@ internal sealed class Fighting(SharedVariable<Vector2> enemy, SharedVariable<Vec
 
     private Node Shoot() => Together(Forever(Way.Face(enemy)), new AttackAction());
 
-    private Way Chase(float within) => new(enemy, within, aside) { PathSeconds = 1.5f };
+    private Way Chase(float within) => new(enemy, within, aside, nothing) { PathSeconds = 1.5f };
 }

@@ -9,7 +9,9 @@ namespace Tolvane.Content.Bots;
 /// <param name="goal">Where to go.</param>
 /// <param name="within">How near is near enough.</param>
 /// <param name="aside">A variable to keep sidesteps in.</param>
-internal sealed class Way(SharedVariable<Vector2> goal, float within, SharedVariable<Vector2> aside)
+/// <param name="nothing">A variable that holds no resource object.</param>
+internal sealed class Way(
+    SharedVariable<Vector2> goal, float within, SharedVariable<Vector2> aside, SharedResourceMapBehavior nothing)
 {
     /// <summary>A threshold that no squared distance reaches.</summary>
     private const float Anywhere = float.MaxValue;
@@ -68,9 +70,10 @@ internal sealed class Way(SharedVariable<Vector2> goal, float within, SharedVari
 
     private MoveTowards StepAside() => new(aside, 1);
 
-    private Node PickAside(float minDegrees, float maxDegrees) => InOrder(new GenerateDestination(aside), Is(bot =>
+    private Node PickAside(float minDegrees, float maxDegrees) => InOrder(new GenerateDestination(aside), Is(tree =>
     {
-        var turn = MathF.Abs((aside.Value - bot.Position).Rotated(-(goal.Value - bot.Position).Angle()).Angle());
+        var bot = tree.Object.Position;
+        var turn = MathF.Abs((aside.In(tree) - bot).Rotated(-(goal.In(tree) - bot).Angle()).Angle());
         return turn >= minDegrees && turn <= maxDegrees;
     }));
 
@@ -93,11 +96,11 @@ internal sealed class Way(SharedVariable<Vector2> goal, float within, SharedVari
     private Node PushPast() => UnlessStuck(AtMost(0.8f, Together(UntilClear(Ahead), Straight())));
 
     // A bot that is wedged between two walls faces the gap, so it looks about for something that it can hit.
-    // Arrows do nothing to a wall, and the best tool for no resource at all is the bare fists.
+    // Arrows do nothing to a wall, and the bare fists are the best tool for nothing.
     private Node CutThrough() => InOrder(
         FirstOf(PickObstacle(maxDegrees: 30), PickObstacle(maxDegrees: 100)),
         new ChangeEquippedItemWeapon(),
-        Try(InOrder(Fighting.HoldsBow(), new ChangeEquippedItemResource(new SharedResourceMapBehavior("Nothing")))),
+        Try(InOrder(Fighting.HoldsBow(), new ChangeEquippedItemResource(nothing))),
         Face(aside),
         Try(AtMost(8, While(IsInReachAside(), new AttackAction()))));
 

@@ -20,12 +20,16 @@ internal static class PlayerTemplates
             .With(new Haul())
             .WithChildren(Drawn.Piece("local_ring", DrawOrder.Ring)));
 
-    public static Template<BotData> Bot(Wiring assets) => new(() => Player(
-        assets,
-        Drawn.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
-        RivalColors,
-        new BotData(),
-        rig => BotMind.Components(assets.Values.Bots, rig)).WithChildren(BotMind.Perception()));
+    public static Template<BotData> Bot(Wiring assets)
+    {
+        var plan = BotTree.Plan();
+        return new(() => Player(
+            assets,
+            Drawn.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
+            RivalColors,
+            new BotData(),
+            rig => BotMind.Components(assets.Values.Bots, plan, rig)).WithChildren(BotMind.Perception()));
+    }
 
     private static SceneObject Player(
         Wiring assets,

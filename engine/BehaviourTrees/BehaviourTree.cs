@@ -3,25 +3,46 @@ using Tolvane.Engine.Scenes;
 namespace Tolvane.Engine.BehaviourTrees;
 
 /// <summary>
-/// Ticks a tree of nodes in every frame, beginning anew whenever it ends and each time it is enabled.
+/// Ticks a plan's nodes for one object in every frame, beginning anew whenever the root ends and each time it is
+/// enabled. The tree keeps that object's state of the nodes; the nodes themselves are the plan's.
 /// </summary>
-public sealed class BehaviourTree(Node root, params SharedVariable[] variables)
-    : Component, IFrameListener, IPhysicsStepListener
+public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListener
 {
-    private readonly Repeat _root = new(root);
+    private readonly bool[] _running;
     private readonly List<ActionTask> _runningActions = [];
     private bool _isTicking;
     private bool _wasDisabledInTick;
 
+    public BehaviourTree(TreePlan plan)
+    {
+        Plan = plan;
+        _running = new bool[plan.NodeCount];
+        States = plan.CreateStates();
+    }
+
+    /// <summary>A tree with a plan of its own.</summary>
+    public BehaviourTree(Node root, params SharedVariable[] variables)
+        : this(new TreePlan(root, variables))
+    {
+    }
+
+    public TreePlan Plan { get; }
+
+    /// <summary>The component through which the tasks act, for them to find without a search.</summary>
+    public Component? Agent { get; init; }
+
+    /// <summary>One array for each type of state that the plan reserved.</summary>
+    internal Array[] States { get; }
+
     /// <summary>The variable of this name, or none.</summary>
-    public SharedVariable? GetVariable(string name) => Array.Find(variables, variable => variable.Name == name);
+    public SharedVariable? GetVariable(string name) => Plan.GetVariable(name);
 
     public void OnFrame()
     {
         _isTicking = true;
         try
         {
-            _root.Tick();
+            Plan.Root.Tick(this);
         }
         finally
         {
@@ -29,19 +50,32 @@ public sealed class BehaviourTree(Node root, params SharedVariable[] variables)
             if (_wasDisabledInTick)
             {
                 _wasDisabledInTick = false;
-                _root.Abort();
+                Plan.Root.Abort(this);
             }
         }
     }
 
     public void OnPhysicsStep()
     {
-        _runningActions.RemoveAll(static action => !action.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < _runningActions.Count; i++)
+        {
+            if (_runningActions[i].IsRunning(this))
+            {
+                _runningActions[kept++] = _runningActions[i];
+            }
+        }
+
+        _runningActions.RemoveRange(kept, _runningActions.Count - kept);
         foreach (var action in _runningActions)
         {
-            action.OnPhysicsStep();
+            action.OnPhysicsStep(this);
         }
     }
+
+    internal bool IsNodeRunning(int node) => _running[node];
+
+    internal void SetNodeRunning(int node, bool isRunning) => _running[node] = isRunning;
 
     internal void AddRunning(ActionTask action)
     {
@@ -52,7 +86,7 @@ public sealed class BehaviourTree(Node root, params SharedVariable[] variables)
         }
     }
 
-    protected internal override void OnWake() => _root.Wake(this);
+    protected internal override void OnWake() => Plan.Root.Wake(this);
 
     protected internal override void OnDisabled()
     {
@@ -63,7 +97,7 @@ public sealed class BehaviourTree(Node root, params SharedVariable[] variables)
         }
         else
         {
-            _root.Abort();
+            Plan.Root.Abort(this);
         }
     }
 }

@@ -7,13 +7,13 @@ internal abstract class Composite(Node[] children) : Node
 
     protected Node[] Branches { get; } = children;
 
-    protected sealed override void OnAborted() => AbortBranches();
+    protected sealed override void OnAborted(BehaviourTree tree) => AbortBranches(tree);
 
-    protected void AbortBranches()
+    protected void AbortBranches(BehaviourTree tree)
     {
         foreach (var branch in Branches)
         {
-            branch.Abort();
+            branch.Abort(tree);
         }
     }
 }

@@ -5,21 +5,24 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// <summary>Fails for a while after its child has come to the end of a run of more than one tick.</summary>
 internal sealed class Cooldown(float seconds, Node child) : Decorator(child)
 {
-    private double _readyAt;
+    private NodeState<double> _readyAt;
 
     internal override bool IsGuarded => Child.IsGuarded;
 
-    protected override TaskResult OnTick()
+    protected override void OnPlan(TreePlan plan) => _readyAt = plan.Reserve<double>();
+
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        if (Clock.Now < _readyAt)
+        ref var readyAt = ref _readyAt.In(tree);
+        if (Clock.Now < readyAt)
         {
             return TaskResult.Failure;
         }
 
-        var result = Child.Tick();
-        if (IsRunning && result != TaskResult.Running)
+        var result = Child.Tick(tree);
+        if (IsRunning(tree) && result != TaskResult.Running)
         {
-            _readyAt = Clock.Now + seconds;
+            readyAt = Clock.Now + seconds;
         }
 
         return result;

@@ -7,5 +7,5 @@ internal abstract class Decorator(Node child) : Node
 
     protected Node Child { get; } = child;
 
-    protected override void OnAborted() => Child.Abort();
+    protected override void OnAborted(BehaviourTree tree) => Child.Abort(tree);
 }

@@ -5,20 +5,20 @@ internal sealed class Finally(Node child, Node cleanUp) : Decorator(child)
 {
     internal override IEnumerable<Node> Children => [Child, cleanUp];
 
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        var result = Child.Tick();
+        var result = Child.Tick(tree);
         if (result != TaskResult.Running)
         {
-            cleanUp.Tick();
+            cleanUp.Tick(tree);
         }
 
         return result;
     }
 
-    protected override void OnAborted()
+    protected override void OnAborted(BehaviourTree tree)
     {
-        base.OnAborted();
-        cleanUp.Tick();
+        base.OnAborted(tree);
+        cleanUp.Tick(tree);
     }
 }

@@ -7,15 +7,15 @@ internal sealed class Guard(Node condition, Node child) : Decorator(child)
 
     internal override IEnumerable<Node> Children => [condition, Child];
 
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        if (condition.Tick() == TaskResult.Success)
+        if (condition.Tick(tree) == TaskResult.Success)
         {
-            return Child.Tick();
+            return Child.Tick(tree);
         }
 
-        condition.Abort();
-        Child.Abort();
+        condition.Abort(tree);
+        Child.Abort(tree);
         return TaskResult.Failure;
     }
 }

@@ -1,86 +1,118 @@
-using Tolvane.Engine.Scenes;
-
 namespace Tolvane.Engine.BehaviourTrees;
 
-/// <summary>One node of a behaviour tree. Every tree has node objects of its own, so a node may keep state.</summary>
+/// <summary>
+/// One node of a behaviour tree. The node belongs to a plan that many trees run at once, so whatever it keeps from
+/// one tick to the next lives in each tree, in the pieces of state that the node reserves when the plan is made.
+/// </summary>
 public abstract class Node
 {
-    /// <summary>Whether a run has begun and has neither ended nor been aborted.</summary>
-    public bool IsRunning { get; private set; }
+    private TreePlan? _plan;
 
     /// <summary>Whether a selector goes on offering this node a turn while a lower branch runs.</summary>
     internal virtual bool IsGuarded => false;
 
     internal virtual IEnumerable<Node> Children => [];
 
-    /// <summary>The object that carries the tree.</summary>
-    protected SceneObject Owner => Tree.Object;
+    /// <summary>The node's place in its plan, by which each tree keeps the node's running flag.</summary>
+    private int Index { get; set; }
 
-    private protected BehaviourTree Tree { get; private set; } = null!;
+    /// <summary>Whether a run has begun in this tree and has neither ended nor been aborted.</summary>
+    public bool IsRunning(BehaviourTree tree) => tree.IsNodeRunning(Index);
 
-    /// <summary>Joins the node, and all below it, to a tree.</summary>
-    public void Wake(BehaviourTree tree)
+    /// <summary>Carries the tree's current run of the node one frame further, or begins a new one.</summary>
+    public TaskResult Tick(BehaviourTree tree)
     {
-        Tree = tree;
-        OnWake();
+        if (tree.Plan != _plan)
+        {
+            throw new InvalidOperationException($"{GetType().Name} is not a node of this tree's plan.");
+        }
+
+        if (tree.IsNodeRunning(Index))
+        {
+            var result = OnTick(tree);
+            tree.SetNodeRunning(Index, result == TaskResult.Running);
+            return result;
+        }
+
+        OnStart(tree);
+        var first = OnTick(tree);
+        if (first == TaskResult.Running)
+        {
+            tree.SetNodeRunning(Index, true);
+            OnRunning(tree);
+        }
+
+        return first;
+    }
+
+    /// <summary>Breaks off the tree's current run of the node, if there is one.</summary>
+    public void Abort(BehaviourTree tree)
+    {
+        if (tree.IsNodeRunning(Index))
+        {
+            tree.SetNodeRunning(Index, false);
+            OnAborted(tree);
+        }
+    }
+
+    /// <summary>Joins the node, and all below it, to a plan; a node met twice keeps its first place.</summary>
+    internal void JoinPlan(TreePlan plan)
+    {
+        if (_plan == plan)
+        {
+            return;
+        }
+
+        if (_plan is not null)
+        {
+            throw new InvalidOperationException($"{GetType().Name} is already a node of another plan.");
+        }
+
+        _plan = plan;
+        Index = plan.AddNode();
+        OnPlan(plan);
+        foreach (var child in Children)
+        {
+            child.JoinPlan(plan);
+        }
+    }
+
+    /// <summary>Wakes the node, and all below it, for one tree.</summary>
+    internal void Wake(BehaviourTree tree)
+    {
+        OnWake(tree);
         foreach (var child in Children)
         {
             child.Wake(tree);
         }
     }
 
-    /// <summary>Carries the current run one frame further, or begins a new one.</summary>
-    public TaskResult Tick()
-    {
-        if (IsRunning)
-        {
-            var result = OnTick();
-            IsRunning = result == TaskResult.Running;
-            return result;
-        }
-
-        OnStart();
-        var first = OnTick();
-        if (first == TaskResult.Running)
-        {
-            IsRunning = true;
-            OnRunning();
-        }
-
-        return first;
-    }
-
-    /// <summary>Breaks off the current run, if there is one.</summary>
-    public void Abort()
-    {
-        if (IsRunning)
-        {
-            IsRunning = false;
-            OnAborted();
-        }
-    }
-
     protected static TaskResult SuccessIf(bool condition) => condition ? TaskResult.Success : TaskResult.Failure;
 
-    /// <summary>Called once, when the tree's object wakes.</summary>
-    protected virtual void OnWake()
+    /// <summary>Called once, when the plan is made: the place to reserve the state that each tree keeps.</summary>
+    protected virtual void OnPlan(TreePlan plan)
+    {
+    }
+
+    /// <summary>Called once for each tree, when the tree's object wakes.</summary>
+    protected virtual void OnWake(BehaviourTree tree)
     {
     }
 
     /// <summary>Called at the beginning of each run, just before its first tick.</summary>
-    protected virtual void OnStart()
+    protected virtual void OnStart(BehaviourTree tree)
     {
     }
 
-    protected virtual TaskResult OnTick() => TaskResult.Success;
+    protected virtual TaskResult OnTick(BehaviourTree tree) => TaskResult.Success;
 
     /// <summary>Called when the tree leaves the node before its run has ended.</summary>
-    protected virtual void OnAborted()
+    protected virtual void OnAborted(BehaviourTree tree)
     {
     }
 
     /// <summary>Called when a run turns out to last beyond its first tick.</summary>
-    private protected virtual void OnRunning()
+    private protected virtual void OnRunning(BehaviourTree tree)
     {
     }
 }

@@ -1,5 +1,3 @@
-using Tolvane.Engine.Scenes;
-
 namespace Tolvane.Engine.BehaviourTrees;
 
 /// <summary>The general nodes, as words to write a tree with.</summary>
@@ -53,5 +51,5 @@ public static class Nodes
     public static Node WaitFor(float minSeconds, float maxSeconds) => new Pause(minSeconds, maxSeconds);
 
     /// <inheritdoc cref="Check"/>
-    public static Node Is(Func<SceneObject, bool> isSo) => new Check(isSo);
+    public static Node Is(Func<BehaviourTree, bool> isSo) => new Check(isSo);
 }

@@ -5,27 +5,31 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// </summary>
 internal sealed class Selector(Node[] children) : Composite(children)
 {
-    private int _current;
+    private NodeState<int> _current;
 
-    protected override void OnStart() => _current = 0;
+    protected override void OnPlan(TreePlan plan) => _current = plan.Reserve<int>();
 
-    protected override TaskResult OnTick()
+    protected override void OnStart(BehaviourTree tree) => _current.In(tree) = 0;
+
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
+        ref var current = ref _current.In(tree);
+
         // The running branch is aborted only once a higher one has really got going. Otherwise a guard that holds
         // over a branch that fails at once would restart everything below it in every frame.
-        for (var higher = 0; higher < _current; higher++)
+        for (var higher = 0; higher < current; higher++)
         {
-            if (Branches[higher].IsGuarded && Branches[higher].Tick() is not TaskResult.Failure and var result)
+            if (Branches[higher].IsGuarded && Branches[higher].Tick(tree) is not TaskResult.Failure and var result)
             {
-                Branches[_current].Abort();
-                _current = higher;
+                Branches[current].Abort(tree);
+                current = higher;
                 return result;
             }
         }
 
-        for (; _current < Branches.Length; _current++)
+        for (; current < Branches.Length; current++)
         {
-            if (Branches[_current].Tick() is not TaskResult.Failure and var result)
+            if (Branches[current].Tick(tree) is not TaskResult.Failure and var result)
             {
                 return result;
             }

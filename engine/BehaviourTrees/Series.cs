@@ -3,15 +3,18 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// <summary>Runs its children one after another, and fails with the first that fails.</summary>
 internal sealed class Series(Node[] children) : Composite(children)
 {
-    private int _current;
+    private NodeState<int> _current;
 
-    protected override void OnStart() => _current = 0;
+    protected override void OnPlan(TreePlan plan) => _current = plan.Reserve<int>();
 
-    protected override TaskResult OnTick()
+    protected override void OnStart(BehaviourTree tree) => _current.In(tree) = 0;
+
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        for (; _current < Branches.Length; _current++)
+        ref var current = ref _current.In(tree);
+        for (; current < Branches.Length; current++)
         {
-            if (Branches[_current].Tick() is not TaskResult.Success and var result)
+            if (Branches[current].Tick(tree) is not TaskResult.Success and var result)
             {
                 return result;
             }

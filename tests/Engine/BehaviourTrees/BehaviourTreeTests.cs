@@ -51,14 +51,14 @@ public sealed class BehaviourTreeTests : IDisposable
     public void A_time_limit_aborts_and_a_cooldown_keeps_a_guard_from_taking_over_again()
     {
         var (high, low) = (Task("high"), Task("low"));
-        Plant(FirstOf(While(Is(_ => true), AtMost(1, high)).ThenNotFor(2), low));
+        var tree = Plant(FirstOf(While(Is(_ => true), AtMost(1, high)).ThenNotFor(2), low)).Get<BehaviourTree>()!;
         List<int> changes = [];
 
-        for (var (frame, was) = (0, false); frame < 200; frame++, was = high.IsRunning)
+        for (var (frame, was) = (0, false); frame < 200; frame++, was = high.IsRunning(tree))
         {
             _run.Step();
-            Assert.NotEqual(high.IsRunning, low.IsRunning);
-            if (high.IsRunning != was)
+            Assert.NotEqual(high.IsRunning(tree), low.IsRunning(tree));
+            if (high.IsRunning(tree) != was)
             {
                 changes.Add(frame);
             }
@@ -91,13 +91,13 @@ public sealed class BehaviourTreeTests : IDisposable
         }
 
         Assert.DoesNotContain("walk abort", _log);
-        _run.Until(() => !walk.IsRunning, seconds: 1);
+        _run.Until(() => !walk.IsRunning(owner.Get<BehaviourTree>()!), seconds: 1);
     }
 
     [Fact]
     public void A_task_may_deactivate_its_own_object()
     {
-        var owner = Plant(InOrder(Is(self => !(self.Active = false)), Task("rest")));
+        var owner = Plant(InOrder(Is(tree => !(tree.Object.Active = false)), Task("rest")));
 
         Assert.Equal("rest start, rest tick, rest abort", Play(2));
         Assert.False(owner.Active);
@@ -117,7 +117,43 @@ public sealed class BehaviourTreeTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static SceneObject Plant(Node root) => new SceneObject("Bot").With(new BehaviourTree(root)).Spawn();
+    [Fact]
+    public void Trees_that_run_one_plan_keep_their_own_runs_waits_and_variables()
+    {
+        var count = new SharedVariable<int>("Count");
+        var step = Task("step");
+        var plan = new TreePlan(
+            InOrder(Is(tree => ++count.In(tree) > 0), WaitFor(1, 1), step),
+            count);
+        var first = Plant(plan).Get<BehaviourTree>()!;
+        _run.Pass(0.5);
+        var second = Plant(plan).Get<BehaviourTree>()!;
+
+        _run.Pass(0.6);
+        Assert.Equal((true, false), (step.IsRunning(first), step.IsRunning(second)));
+        Assert.Equal((1, 1), (count.In(first), count.In(second)));
+        _run.Pass(0.5);
+        Assert.True(step.IsRunning(second));
+        Assert.Equal(2, step.Wakes);
+    }
+
+    [Fact]
+    public void A_node_or_a_variable_serves_one_plan_only()
+    {
+        var (task, point) = (Task("task"), new SharedVariable<Vector2>("Point"));
+        var tree = Plant(new TreePlan(task, point)).Get<BehaviourTree>()!;
+        var stranger = Plant(new TreePlan(Task("other"))).Get<BehaviourTree>()!;
+
+        Assert.Throws<InvalidOperationException>(() => new TreePlan(task));
+        Assert.Throws<InvalidOperationException>(() => new TreePlan(Task("more"), point));
+        Assert.Throws<InvalidOperationException>(() => task.Tick(stranger));
+        Assert.Throws<InvalidOperationException>(() => point.In(stranger));
+        Assert.Equal(TaskResult.Running, task.Tick(tree));
+    }
+
+    private static SceneObject Plant(Node root) => Plant(new TreePlan(root));
+
+    private static SceneObject Plant(TreePlan plan) => new SceneObject("Bot").With(new BehaviourTree(plan)).Spawn();
 
     private Recorder Task(string name, TaskResult result = TaskResult.Running) => new(name, _log) { Result = result };
 
@@ -131,7 +167,7 @@ public sealed class BehaviourTreeTests : IDisposable
 
     private sealed class Idle : ActionTask
     {
-        protected override TaskResult OnTick() => TaskResult.Running;
+        protected override TaskResult OnTick(BehaviourTree tree) => TaskResult.Running;
     }
 
     private sealed class Recorder(string name, List<string> log) : ActionTask
@@ -140,15 +176,15 @@ public sealed class BehaviourTreeTests : IDisposable
 
         public int Wakes { get; private set; }
 
-        protected override void OnWake() => Wakes++;
+        protected override void OnWake(BehaviourTree tree) => Wakes++;
 
-        protected override void OnStart() => log.Add($"{name} start");
+        protected override void OnStart(BehaviourTree tree) => log.Add($"{name} start");
 
-        protected override void OnPhysicsStep() => log.Add($"{name} step");
+        protected override void OnPhysicsStep(BehaviourTree tree) => log.Add($"{name} step");
 
-        protected override void OnAborted() => log.Add($"{name} abort");
+        protected override void OnAborted(BehaviourTree tree) => log.Add($"{name} abort");
 
-        protected override TaskResult OnTick()
+        protected override TaskResult OnTick(BehaviourTree tree)
         {
             log.Add($"{name} tick");
             return Result;

@@ -29,15 +29,12 @@ public abstract class BotTest : IDisposable
         return configuration;
     }
 
-    /// <summary>Joins a task to the bot, for the test to tick.</summary>
-    protected static T Woken<T>(BotBehavior bot, T task)
-        where T : Node
-    {
-        task.Wake(bot.BehaviourTree);
-        return task;
-    }
-
-    protected static SharedVariable<Vector2> At(float x, float y) => new("Point") { Value = new Vector2(x, y) };
+    /// <summary>Gives the bot a tree that runs only when the test ticks its tasks.</summary>
+    /// <param name="bot">Whom the tasks act for.</param>
+    /// <param name="tasks">The tasks, under one root.</param>
+    /// <param name="variables">The variables that they are bound to.</param>
+    protected static BehaviourTree Mind(BotBehavior bot, Node tasks, params SharedVariable[] variables) =>
+        bot.Object.Add(new BehaviourTree(new TreePlan(tasks, variables)) { Agent = bot, Enabled = false });
 
     /// <summary>Hands the bot the whole recipe of an item.</summary>
     protected static void Afford(BotBehavior bot, string key)

@@ -14,17 +14,18 @@ public sealed class NavigationLeaseTests : BotTest
     public void One_bot_at_a_time_holds_the_mesh_until_it_gives_it_back_fights_a_bot_or_dies()
     {
         var (first, second) = (Dummy(), Dummy(x: 5));
-        var firstAsks = Woken(first, new CanMoveUsingNavMesh());
-        var secondAsks = Woken(second, new CanMoveUsingNavMesh());
-        Assert.Equal(TaskResult.Failure, firstAsks.Tick());
-        Arena.Until(() => firstAsks.Tick() == TaskResult.Success, seconds: 0.2);
-        Assert.Equal(TaskResult.Failure, secondAsks.Tick());
-        Woken(second, new UninitializeNavMesh()).Tick();
+        var (firstAsks, secondAsks, secondGives) =
+            (new CanMoveUsingNavMesh(), new CanMoveUsingNavMesh(), new UninitializeNavMesh());
+        var (firstMind, secondMind) = (Mind(first, firstAsks), Mind(second, Nodes.InOrder(secondAsks, secondGives)));
+        Assert.Equal(TaskResult.Failure, firstAsks.Tick(firstMind));
+        Arena.Until(() => firstAsks.Tick(firstMind) == TaskResult.Success, seconds: 0.2);
+        Assert.Equal(TaskResult.Failure, secondAsks.Tick(secondMind));
+        secondGives.Tick(secondMind);
         Assert.Same(first.PlayerData, Mesh.CurrentPlayer);
 
         first.BotEnemyController.SetEnemy(second);
-        Assert.Equal(TaskResult.Failure, firstAsks.Tick());
-        secondAsks.Tick();
+        Assert.Equal(TaskResult.Failure, firstAsks.Tick(firstMind));
+        secondAsks.Tick(secondMind);
         first.PlayerData.Kill();
         Assert.Same(second.PlayerData, Mesh.CurrentPlayer);
 
@@ -50,23 +51,28 @@ public sealed class NavigationLeaseTests : BotTest
     public void Each_run_follows_a_new_path_and_fails_when_none_reaches_the_destination()
     {
         Arena.Place("rock", new Vector2(3, 0));
-        var (bot, destination) = (Dummy(), At(6, 0));
+        var (bot, destination) = (Dummy(), new SharedVariable<Vector2>("Destination"));
         Mesh.InitializeForPlayer(bot.PlayerData);
         Arena.Until(() => Mesh.Generated);
 
         // The last corner counts as passed before the destination is reached, which uses the path up.
-        var move = Woken(bot, new NavMeshMoveAction(destination, 0.0001f, pathPointReachedThreshold: 0.04f, 1));
-        bot.Object.Add(new BehaviourTree(Nodes.AtMost(3, move)));
+        var move = new NavMeshMoveAction(destination, 0.0001f, pathPointReachedThreshold: 0.04f, 1);
+        var tree = bot.Object.Add(new BehaviourTree(Nodes.AtMost(3, move), destination) { Agent = bot });
+        destination.In(tree) = new Vector2(6, 0);
         for (var run = 0; run < 2; run++)
         {
             bot.Object.Position = Vector2.Zero;
             Arena.Pass(2.9);
-            Assert.InRange(Vector2.Distance(bot.Object.Position, destination.Value), 0, 0.2f);
+            Assert.InRange(Vector2.Distance(bot.Object.Position, destination.In(tree)), 0, 0.2f);
         }
 
         var found = 0;
         Scene.Find<NavigationSurface>()!.PathFound += () => found++;
-        Assert.Equal(TaskResult.Failure, Woken(bot, new NavMeshMoveAction(At(3, 0), 0.01f, 0.04f, 1)).Tick());
+        var intoRock = new SharedVariable<Vector2>("IntoRock");
+        var stuck = new NavMeshMoveAction(intoRock, 0.01f, 0.04f, 1);
+        var mind = Mind(bot, stuck, intoRock);
+        intoRock.In(mind) = new Vector2(3, 0);
+        Assert.Equal(TaskResult.Failure, stuck.Tick(mind));
         Assert.NotNull(Mesh.GetPath(Vector2.Zero));
         Assert.Equal(1, found);
     }

@@ -48,17 +48,18 @@ public sealed class PerceptionTests : BotTest
         var configuration = Temper(aggressivity: 1);
         configuration.enemyAbandonTime = new Interval(0, 5);
         var (enemy, bot) = (Dummy(x: 3), Dummy(configuration));
-        var condition = Woken(bot, new AttackEnemyCondition(abandonEnemyTimeAddOnHit: 100));
-        Assert.Equal(TaskResult.Success, condition.Tick());
+        var condition = new AttackEnemyCondition(abandonEnemyTimeAddOnHit: 100);
+        var mind = Mind(bot, condition);
+        Assert.Equal(TaskResult.Success, condition.Tick(mind));
         bot.OnObjectHit(enemy.PlayerData.PlayerHealth);
 
         Arena.Pass(4.9);
-        Assert.Equal(TaskResult.Success, condition.Tick());
+        Assert.Equal(TaskResult.Success, condition.Tick(mind));
         var position = (SharedVariable<Vector2>)bot.BehaviourTree.GetVariable("CurrentEnemyPosition")!;
-        Assert.Equal(new Vector2(3, 0), position.Value);
+        Assert.Equal(new Vector2(3, 0), position.In(bot.BehaviourTree));
 
         Arena.Pass(0.2);
-        Assert.Equal(TaskResult.Failure, condition.Tick());
+        Assert.Equal(TaskResult.Failure, condition.Tick(mind));
         Assert.Null(bot.BotEnemyController.Enemy);
         Assert.Null(bot.BotPlayersAwarenessController.GetEnemy());
     }

@@ -19,22 +19,24 @@ public sealed class TaskTests : BotTest
         Arena.Place("tree", new Vector2(0, 8));
         var tree = Arena.Place("tree", new Vector2(-5, 0));
         var bot = Dummy(Plan("wood_axe"));
-        var (resource, spot) = (new SharedResourceMapBehavior("Resource"), At(0, 0));
-        var choose = Woken(bot, new AvailableMapResource(resource));
-        var aim = Woken(bot, new SetResourceCollectPosition(resource, spot, 1));
+        var (resource, spot) = (new SharedResourceMapBehavior("Resource"), new SharedVariable<Vector2>("Spot"));
+        var (choose, aim, hit) = (
+            new AvailableMapResource(resource), new SetResourceCollectPosition(resource, spot, 1),
+            new AttackResource(resource));
+        var mind = Mind(bot, Nodes.InOrder(choose, aim, hit), resource, spot);
 
-        choose.Tick();
-        aim.Tick();
-        Assert.Equal(-4 + ((CircleCollider)tree.ObjectCollider).Radius, spot.Value.X, 0.001f);
+        choose.Tick(mind);
+        aim.Tick(mind);
+        Assert.Equal(-4 + ((CircleCollider)tree.ObjectCollider).Radius, spot.In(mind).X, 0.001f);
 
         tree.Object.Destroy();
         Arena.Step();
-        Assert.Equal(TaskResult.Failure, aim.Tick());
-        Assert.Equal(TaskResult.Failure, Woken(bot, new AttackResource(resource)).Tick());
+        Assert.Equal(TaskResult.Failure, aim.Tick(mind));
+        Assert.Equal(TaskResult.Failure, hit.Tick(mind));
 
         Afford(bot, "wood_axe");
-        Assert.Equal(TaskResult.Failure, choose.Tick());
-        Assert.Null(resource.Value);
+        Assert.Equal(TaskResult.Failure, choose.Tick(mind));
+        Assert.Null(resource.In(mind));
     }
 
     [Fact]
@@ -52,19 +54,21 @@ public sealed class TaskTests : BotTest
     {
         var bot = Dummy();
         var player = bot.PlayerData.Given("wood_sword").Given("wood_pickaxe").Given("stone", 1000).Given("iron_sword");
-        var resource = new SharedResourceMapBehavior("Resource") { Value = Arena.Place("rock", new Vector2(5, 0)) };
-        var takeTool = Woken(bot, new ChangeEquippedItemResource(resource));
+        var resource = new SharedResourceMapBehavior("Resource");
+        var (takeTool, takeWeapon) = (new ChangeEquippedItemResource(resource), new ChangeEquippedItemWeapon());
+        var mind = Mind(bot, Nodes.InOrder(takeTool, takeWeapon), resource);
+        resource.In(mind) = Arena.Place("rock", new Vector2(5, 0));
 
-        Woken(bot, new ChangeEquippedItemWeapon()).Tick();
+        takeWeapon.Tick(mind);
         Assert.Equal("iron_sword", Held());
         Assert.Same(player.Inventory().hotbar.inventorySlots[2], player.Inventory().hotbar.equippedSlot);
         Assert.Equal(1000, player.Count("stone"));
 
-        takeTool.Tick();
+        takeTool.Tick(mind);
         Assert.Equal("wood_pickaxe", Held());
 
-        resource.Value = Arena.Place("tree", new Vector2(-5, 0));
-        takeTool.Tick();
+        resource.In(mind) = Arena.Place("tree", new Vector2(-5, 0));
+        takeTool.Tick(mind);
         Assert.Equal("fists", Held());
 
         string Held() => bot.PlayerItemHolder.CurrentItem.Item.key;
@@ -82,14 +86,20 @@ public sealed class TaskTests : BotTest
         var bot = Dummy();
         Arena.Place("wall", new Vector2(1.1f, 0), bot.PlayerData);
 
-        var condition = Woken(bot, new DestinationBlocked(At(x, y), Layers.Obstacles, 3, ray, spareOwn));
+        var point = new SharedVariable<Vector2>("Point");
+        var condition = new DestinationBlocked(point, Layers.Obstacles, 3, ray, spareOwn);
+        var mind = Mind(bot, condition, point);
+        point.In(mind) = new Vector2(x, y);
 
-        Assert.Equal(blocked ? TaskResult.Success : TaskResult.Failure, condition.Tick());
+        Assert.Equal(blocked ? TaskResult.Success : TaskResult.Failure, condition.Tick(mind));
     }
 
     [Fact]
-    public void No_workbench_is_required_when_nothing_is_planned() =>
-        Assert.Equal(TaskResult.Failure, Woken(Dummy(), new BotRequiresWorkbench()).Tick());
+    public void No_workbench_is_required_when_nothing_is_planned()
+    {
+        var condition = new BotRequiresWorkbench();
+        Assert.Equal(TaskResult.Failure, condition.Tick(Mind(Dummy(), condition)));
+    }
 
     [Theory]
     [InlineData("looks away", 1)]
@@ -103,9 +113,9 @@ public sealed class TaskTests : BotTest
         bot.BotBuildingController.SetBuilding(Match.Item("chest"));
         Afford(bot, "chest");
         var place = new BotPlaceBuilding();
-        var tree = bot.Object.Add(new BehaviourTree(Nodes.InOrder(place, Nodes.WaitFor(99, 99))));
+        var tree = bot.Object.Add(new BehaviourTree(Nodes.InOrder(place, Nodes.WaitFor(99, 99))) { Agent = bot });
         Arena.Step();
-        Assert.True(place.IsRunning);
+        Assert.True(place.IsRunning(tree));
         Assert.False(Assert.Single(OnTheMap()).ObjectCollider.Enabled);
 
         PlayerViewController.Instance.CurrentPlayer = Arena.LocalPlayer;
@@ -116,7 +126,7 @@ public sealed class TaskTests : BotTest
                 break;
             case "other request":
                 bot.BotBuildingController.SetBuilding(Match.Item("wall"));
-                Assert.Equal(TaskResult.Failure, place.Tick());
+                Assert.Equal(TaskResult.Failure, place.Tick(tree));
                 tree.Enabled = false;
                 break;
             case "death":
@@ -124,7 +134,7 @@ public sealed class TaskTests : BotTest
                 break;
         }
 
-        Arena.Until(() => !place.IsRunning);
+        Arena.Until(() => !place.IsRunning(tree));
         Arena.Step();
 
         Assert.Equal(buildings, OnTheMap().Count(building => building.ObjectCollider.Enabled));

@@ -31,6 +31,10 @@ public sealed class BotBehavior(PlayerRig rig) : PlayerControllerBase(rig)
 
     public BotEnemyController BotEnemyController { get; private set; } = null!;
 
+    /// <summary>The bot that a tree drives.</summary>
+    public static BotBehavior Of(BehaviourTree tree) =>
+        tree.Agent as BotBehavior ?? throw new InvalidOperationException("The tree does not drive a bot.");
+
     /// <summary>The configuration of the bot's current life.</summary>
     public BotConfigurationData Configuration =>
         BotConfigurationController.CurrentConfiguration

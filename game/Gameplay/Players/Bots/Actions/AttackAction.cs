@@ -3,11 +3,11 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 /// <summary>Uses the held item for as long as the tree lets it.</summary>
 public class AttackAction : BotBehaviorAction
 {
-    public void Attack() => _botBehavior.Use();
+    public void Attack(BehaviourTree tree) => Bot(tree).Use();
 
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        Attack();
+        Attack(tree);
         return TaskResult.Running;
     }
 }

@@ -8,14 +8,14 @@ public sealed class AttackResource(SharedResourceMapBehavior currentResourceMapB
     /// <summary>The condition that picks the object, for whoever reads the tree.</summary>
     public AvailableMapResource? availableMapResource { get; init; }
 
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        if (currentResourceMapBehavior.Value.OrNone() is not { } resource)
+        if (currentResourceMapBehavior.In(tree).OrNone() is not { } resource)
         {
             return TaskResult.Failure;
         }
 
-        LookAt(resource.Object.Position);
-        return base.OnTick();
+        LookAt(tree, resource.Object.Position);
+        return base.OnTick(tree);
     }
 }

@@ -3,9 +3,9 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 /// <summary>Fills or empties the bot's furnace.</summary>
 public sealed class BotInteractFurnace : BotBehaviorAction
 {
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        _botBehavior.BotSmeltingController.InteractWithFurnace();
+        Bot(tree).BotSmeltingController.InteractWithFurnace();
         return TaskResult.Success;
     }
 }

@@ -9,31 +9,29 @@ public abstract class BotMoveAction(SharedVariable<Vector2> destination, float d
     public const float DeviationFrequency = 0.75f;
     public const float DeviationAmount = 0.33f;
 
-    private double _nextDeviationTime;
-    private Vector2 _deviationDirection;
+    private NodeState<(double NextDeviationTime, Vector2 DeviationDirection)> _wobble;
 
-    protected Vector2 Destination => destination.Value;
+    protected Vector2 DestinationIn(BehaviourTree tree) => destination.In(tree);
 
-    protected override void OnWake()
+    protected override void OnPlan(TreePlan plan) => _wobble = plan.Reserve<(double, Vector2)>();
+
+    protected override void OnWake(BehaviourTree tree) => ScheduleDeviation(ref _wobble.In(tree));
+
+    protected bool DestinationReached(BehaviourTree tree) =>
+        Vector2.DistanceSquared(BotPosition(tree), DestinationIn(tree)) < destinationReachedThreshold;
+
+    protected void StepTowards(BehaviourTree tree, Vector2 point)
     {
-        base.OnWake();
-        ScheduleDeviation();
-    }
-
-    protected bool DestinationReached() =>
-        Vector2.DistanceSquared(BotPosition, Destination) < destinationReachedThreshold;
-
-    protected void StepTowards(Vector2 point)
-    {
-        if (Clock.Now >= _nextDeviationTime)
+        ref var wobble = ref _wobble.In(tree);
+        if (Clock.Now >= wobble.NextDeviationTime)
         {
-            _deviationDirection = Rng.InsideUnitCircle.Normalized() * DeviationAmount;
-            ScheduleDeviation();
+            wobble.DeviationDirection = Rng.InsideUnitCircle.Normalized() * DeviationAmount;
+            ScheduleDeviation(ref wobble);
         }
 
-        _botBehavior.Move(((point - BotPosition).Normalized() + _deviationDirection).Normalized());
+        Bot(tree).Move(((point - BotPosition(tree)).Normalized() + wobble.DeviationDirection).Normalized());
     }
 
-    private void ScheduleDeviation() =>
-        _nextDeviationTime = Clock.Now + Rng.Range(DeviationFrequency, 2 * DeviationFrequency);
+    private static void ScheduleDeviation(ref (double NextDeviationTime, Vector2 DeviationDirection) wobble) =>
+        wobble.NextDeviationTime = Clock.Now + Rng.Range(DeviationFrequency, 2 * DeviationFrequency);
 }

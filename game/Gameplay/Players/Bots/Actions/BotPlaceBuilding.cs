@@ -8,83 +8,96 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 /// <remarks>If the camera follows the bot when the search begins, a preview shows the spots being tried.</remarks>
 public sealed class BotPlaceBuilding : BotBehaviorAction
 {
-    private BuildingBehaviour? _buildingBehaviour;
-    private Item? _searchingFor;
+    private NodeState<Search> _search;
 
-    private bool IsSpectating => PlayerViewController.Instance.CurrentPlayer == _botBehavior.PlayerData;
+    protected override void OnPlan(TreePlan plan) => _search = plan.Reserve<Search>();
 
-    private Item? CurrentBuilding => _botBehavior.BotBuildingController.CurrentItem.Item;
-
-    protected override void OnStart()
+    protected override void OnStart(BehaviourTree tree)
     {
-        _searchingFor = CurrentBuilding;
-        if (_searchingFor is null)
+        var bot = Bot(tree);
+        ref var search = ref _search.In(tree);
+        search.SearchingFor = CurrentBuilding(bot);
+        if (search.SearchingFor is null)
         {
             return;
         }
 
-        _botBehavior.BotBaseController.InitializePlacer();
-        if (IsSpectating)
+        bot.BotBaseController.InitializePlacer();
+        if (IsSpectating(bot))
         {
-            _buildingBehaviour = CreateBuilding(_searchingFor, BotPosition);
-            _buildingBehaviour.UpdateView(false);
-            _buildingBehaviour.ObjectCollider.Enabled = false;
+            search.Preview = CreateBuilding(bot, search.SearchingFor, BotPosition(tree));
+            search.Preview.UpdateView(false);
+            search.Preview.ObjectCollider.Enabled = false;
         }
     }
 
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
+        var bot = Bot(tree);
+        ref var search = ref _search.In(tree);
+
         // The search and the preview are for one building, and a workbench may have replaced its request.
-        if (_searchingFor is null || _searchingFor != CurrentBuilding)
+        if (search.SearchingFor is null || search.SearchingFor != CurrentBuilding(bot))
         {
-            DiscardPreview();
+            DiscardPreview(bot, ref search);
             return TaskResult.Failure;
         }
 
-        var (position, free) = _botBehavior.BotBaseController.TryGetPosition();
-        var preview = _buildingBehaviour.OrNone();
+        var (position, free) = bot.BotBaseController.TryGetPosition();
+        var preview = search.Preview.OrNone();
         preview?.Object.Position = position;
         if (!free)
         {
             return TaskResult.Running;
         }
 
-        _buildingBehaviour = null;
+        search.Preview = null;
         if (preview is null)
         {
-            PlaceBuilding(_searchingFor, position);
+            PlaceBuilding(bot, search.SearchingFor, position);
         }
         else
         {
             preview.UpdateView(true);
             preview.ObjectCollider.Enabled = true;
-            _botBehavior.BotBuildingController.RegisterBuildingPlace(preview);
+            bot.BotBuildingController.RegisterBuildingPlace(preview);
         }
 
         return TaskResult.Success;
     }
 
-    protected override void OnAborted() => DiscardPreview();
+    protected override void OnAborted(BehaviourTree tree) => DiscardPreview(Bot(tree), ref _search.In(tree));
 
-    private void PlaceBuilding(Item building, Vector2 position) =>
-        _botBehavior.BotBuildingController.RegisterBuildingPlace(CreateBuilding(building, position));
+    private static bool IsSpectating(BotBehavior bot) => PlayerViewController.Instance.CurrentPlayer == bot.PlayerData;
 
-    private BuildingBehaviour CreateBuilding(Item item, Vector2 position)
+    private static Item? CurrentBuilding(BotBehavior bot) => bot.BotBuildingController.CurrentItem.Item;
+
+    private static void PlaceBuilding(BotBehavior bot, Item building, Vector2 position) =>
+        bot.BotBuildingController.RegisterBuildingPlace(CreateBuilding(bot, building, position));
+
+    private static BuildingBehaviour CreateBuilding(BotBehavior bot, Item item, Vector2 position)
     {
         var building = (BuildingBehaviour)item.RequireComponent<MapObjectComponent>().CreateMapObject(position);
         building.SetBuilding(false);
-        building.SetOwner(_botBehavior.PlayerData);
+        building.SetOwner(bot.PlayerData);
         return building;
     }
 
-    private void DiscardPreview()
+    private static void DiscardPreview(BotBehavior bot, ref Search search)
     {
-        if (_buildingBehaviour.Exists())
+        if (search.Preview.Exists())
         {
-            _botBehavior.PlayerData.RemoveOwnedBuilding(_buildingBehaviour);
-            _buildingBehaviour.Object.Destroy();
+            bot.PlayerData.RemoveOwnedBuilding(search.Preview);
+            search.Preview.Object.Destroy();
         }
 
-        _buildingBehaviour = null;
+        search.Preview = null;
+    }
+
+    /// <summary>The building that a bot looks for a spot for, and the preview that shows the spot being tried.</summary>
+    private struct Search
+    {
+        public Item? SearchingFor;
+        public BuildingBehaviour? Preview;
     }
 }

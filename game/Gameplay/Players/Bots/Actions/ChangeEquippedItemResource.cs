@@ -1,4 +1,5 @@
 using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
@@ -7,6 +8,9 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 public sealed class ChangeEquippedItemResource(SharedResourceMapBehavior currentResourceMapBehavior)
     : ChangeEquippedItemBase
 {
-    protected override Func<Item, float> GetSortItemsPredicate() =>
-        BotEquippedItemUtility.GetResourceCollectItemSortPredicate(currentResourceMapBehavior);
+    protected override Func<Item, HittableMapObjectBehaviour?, float> GetSortItemsPredicate() =>
+        BotEquippedItemUtility.GetResourceCollectItemSortPredicate();
+
+    protected override HittableMapObjectBehaviour? ScoredFor(BehaviourTree tree) =>
+        currentResourceMapBehavior.In(tree);
 }

@@ -1,4 +1,5 @@
 using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
@@ -6,5 +7,6 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 /// <summary>Takes the best weapon.</summary>
 public sealed class ChangeEquippedItemWeapon : ChangeEquippedItemBase
 {
-    protected override Func<Item, float> GetSortItemsPredicate() => BotEquippedItemUtility.GetWeaponItemSortPredicate();
+    protected override Func<Item, HittableMapObjectBehaviour?, float> GetSortItemsPredicate() =>
+        BotEquippedItemUtility.GetWeaponItemSortPredicate();
 }

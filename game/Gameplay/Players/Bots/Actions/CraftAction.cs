@@ -3,9 +3,9 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 /// <summary>Crafts the planned item.</summary>
 public sealed class CraftAction : BotBehaviorAction
 {
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        _botBehavior.BotCraftingController.CraftCurrentItem();
+        Bot(tree).BotCraftingController.CraftCurrentItem();
         return TaskResult.Success;
     }
 }

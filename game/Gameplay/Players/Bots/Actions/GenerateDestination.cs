@@ -7,9 +7,9 @@ public sealed class GenerateDestination(SharedVariable<Vector2> destination) : A
 {
     private const float BorderDistance = 1;
 
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        destination.Value = MapGenerator.Instance.GetRandomPosition(BorderDistance);
+        destination.In(tree) = MapGenerator.Instance.GetRandomPosition(BorderDistance);
         return TaskResult.Success;
     }
 }

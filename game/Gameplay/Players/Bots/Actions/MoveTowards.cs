@@ -4,13 +4,14 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 public sealed class MoveTowards(SharedVariable<Vector2> destination, float destinationReachedThreshold)
     : BotMoveAction(destination, destinationReachedThreshold)
 {
-    public override void DrawDebug() => DebugDraw.Line(BotPosition, Destination, Color.Yellow);
+    public override void DrawDebug(BehaviourTree tree) =>
+        DebugDraw.Line(BotPosition(tree), DestinationIn(tree), Color.Yellow);
 
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        LookAt(Destination);
-        return DestinationReached() ? TaskResult.Success : TaskResult.Running;
+        LookAt(tree, DestinationIn(tree));
+        return DestinationReached(tree) ? TaskResult.Success : TaskResult.Running;
     }
 
-    protected override void OnPhysicsStep() => StepTowards(Destination);
+    protected override void OnPhysicsStep(BehaviourTree tree) => StepTowards(tree, DestinationIn(tree));
 }

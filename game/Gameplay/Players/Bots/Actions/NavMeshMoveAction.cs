@@ -10,64 +10,78 @@ public sealed class NavMeshMoveAction(
     float pathPointReachedThreshold,
     float regeneratePathThreshold) : BotMoveAction(destination, destinationReachedThreshold)
 {
-    private Vector2[]? _path;
-    private Vector2 _pathGenerationPosition;
-    private int _currentPoint;
+    private NodeState<Route> _route;
 
-    public override void DrawDebug()
+    public override void DrawDebug(BehaviourTree tree)
     {
-        var from = BotPosition;
-        foreach (var corner in _path ?? [])
+        var from = BotPosition(tree);
+        foreach (var corner in _route.In(tree).Path ?? [])
         {
             DebugDraw.Line(from, corner, Color.Yellow);
             from = corner;
         }
     }
 
-    // The last run's path may be used up, and began where the bot no longer is.
-    protected override void OnStart() => _path = null;
-
-    protected override TaskResult OnTick()
+    protected override void OnPlan(TreePlan plan)
     {
-        LookAt(Destination);
-        if (DestinationReached())
+        base.OnPlan(plan);
+        _route = plan.Reserve<Route>();
+    }
+
+    // The last run's path may be used up, and began where the bot no longer is.
+    protected override void OnStart(BehaviourTree tree) => _route.In(tree).Path = null;
+
+    protected override TaskResult OnTick(BehaviourTree tree)
+    {
+        LookAt(tree, DestinationIn(tree));
+        if (DestinationReached(tree))
         {
             return TaskResult.Success;
         }
 
-        if (_path is null || ShouldRegeneratePath())
+        ref var route = ref _route.In(tree);
+        if (route.Path is null || ShouldRegeneratePath(tree, route))
         {
-            GeneratePath();
+            GeneratePath(tree, ref route);
         }
 
-        return _path is null ? TaskResult.Failure : TaskResult.Running;
+        return route.Path is null ? TaskResult.Failure : TaskResult.Running;
     }
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep(BehaviourTree tree)
     {
-        if (_path is null || _currentPoint >= _path.Length || DestinationReached())
+        ref var route = ref _route.In(tree);
+        if (route.Path is not { } path || route.CurrentPoint >= path.Length || DestinationReached(tree))
         {
             return;
         }
 
-        if (Vector2.DistanceSquared(BotPosition, _path[_currentPoint]) < pathPointReachedThreshold)
+        if (Vector2.DistanceSquared(BotPosition(tree), path[route.CurrentPoint]) < pathPointReachedThreshold)
         {
-            _currentPoint++;
+            route.CurrentPoint++;
         }
 
-        if (_currentPoint < _path.Length)
+        if (route.CurrentPoint < path.Length)
         {
-            StepTowards(_path[_currentPoint]);
+            StepTowards(tree, path[route.CurrentPoint]);
         }
     }
 
-    private bool ShouldRegeneratePath() =>
-        Vector2.DistanceSquared(_pathGenerationPosition, Destination) > regeneratePathThreshold;
+    private bool ShouldRegeneratePath(BehaviourTree tree, in Route route) =>
+        Vector2.DistanceSquared(route.PathGenerationPosition, DestinationIn(tree)) > regeneratePathThreshold;
 
-    private void GeneratePath()
+    private void GeneratePath(BehaviourTree tree, ref Route route)
     {
-        _path = NavMeshController.Instance!.GetPath(Destination);
-        _pathGenerationPosition = Destination;
-        _currentPoint = 0;
+        route.Path = NavMeshController.Instance!.GetPath(DestinationIn(tree));
+        route.PathGenerationPosition = DestinationIn(tree);
+        route.CurrentPoint = 0;
+    }
+
+    /// <summary>A bot's path, the destination that it was made for, and the corner being approached.</summary>
+    private struct Route
+    {
+        public Vector2[]? Path;
+        public Vector2 PathGenerationPosition;
+        public int CurrentPoint;
     }
 }

@@ -4,6 +4,6 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 public sealed class SetFurnacePosition(SharedVariable<Vector2> furnacePosition, float distanceToFurnace)
     : BotBehaviorAction
 {
-    protected override TaskResult OnTick() =>
-        SetApproach(furnacePosition, _botBehavior.BotSmeltingController.GetFurnace(), distanceToFurnace);
+    protected override TaskResult OnTick(BehaviourTree tree) =>
+        SetApproach(tree, furnacePosition, Bot(tree).BotSmeltingController.GetFurnace(), distanceToFurnace);
 }

@@ -6,6 +6,6 @@ public sealed class SetResourceCollectPosition(
     SharedVariable<Vector2> resourceCollectPosition,
     float collectDistance) : BotBehaviorAction
 {
-    protected override TaskResult OnTick() =>
-        SetApproach(resourceCollectPosition, currentResourceMapBehavior.Value, collectDistance);
+    protected override TaskResult OnTick(BehaviourTree tree) =>
+        SetApproach(tree, resourceCollectPosition, currentResourceMapBehavior.In(tree), collectDistance);
 }

@@ -4,6 +4,6 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 public sealed class SetWorkbenchPosition(SharedVariable<Vector2> workbenchPosition, float distanceToWorkbench)
     : BotBehaviorAction
 {
-    protected override TaskResult OnTick() =>
-        SetApproach(workbenchPosition, _botBehavior.BotCraftingController.GetWorkbench(), distanceToWorkbench);
+    protected override TaskResult OnTick(BehaviourTree tree) =>
+        SetApproach(tree, workbenchPosition, Bot(tree).BotCraftingController.GetWorkbench(), distanceToWorkbench);
 }

@@ -7,32 +7,31 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// </summary>
 public sealed class AttackEnemyCondition(float abandonEnemyTimeAddOnHit) : BotBehaviorCondition
 {
-    private double _enemySetTimestamp;
-    private float _abandonEnemyTime;
+    private NodeState<(double EnemySetTimestamp, float AbandonEnemyTime)> _enemyTime;
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        _botBehavior.OnHit += OnHit;
-    }
+    protected override void OnPlan(TreePlan plan) => _enemyTime = plan.Reserve<(double, float)>();
 
-    protected override TaskResult OnTick()
+    protected override void OnWake(BehaviourTree tree) => Bot(tree).OnHit += hittable => OnHit(tree, hittable);
+
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        if (_botBehavior.BotPlayersAwarenessController.GetEnemy() is not { } candidate)
+        var bot = Bot(tree);
+        if (bot.BotPlayersAwarenessController.GetEnemy() is not { } candidate)
         {
             return TaskResult.Failure;
         }
 
-        var enemyController = _botBehavior.BotEnemyController;
+        ref var enemyTime = ref _enemyTime.In(tree);
+        var enemyController = bot.BotEnemyController;
         if (candidate != enemyController.Enemy)
         {
             enemyController.SetEnemy(candidate);
-            _enemySetTimestamp = Clock.Now;
-            _abandonEnemyTime = _botBehavior.Configuration.enemyAbandonTime.GetRandom();
+            enemyTime.EnemySetTimestamp = Clock.Now;
+            enemyTime.AbandonEnemyTime = bot.Configuration.enemyAbandonTime.GetRandom();
         }
-        else if (Clock.Now > _enemySetTimestamp + _abandonEnemyTime)
+        else if (Clock.Now > enemyTime.EnemySetTimestamp + enemyTime.AbandonEnemyTime)
         {
-            _botBehavior.BotPlayersAwarenessController.AbandonPlayer(candidate);
+            bot.BotPlayersAwarenessController.AbandonPlayer(candidate);
             enemyController.SetEnemy(null);
             return TaskResult.Failure;
         }
@@ -40,12 +39,13 @@ public sealed class AttackEnemyCondition(float abandonEnemyTimeAddOnHit) : BotBe
         return TaskResult.Success;
     }
 
-    private void OnHit(IHittable hittable)
+    private void OnHit(BehaviourTree tree, IHittable hittable)
     {
-        if (_botBehavior.BotEnemyController.Enemy is not null)
+        var bot = Bot(tree);
+        if (bot.BotEnemyController.Enemy is not null)
         {
-            var longest = _botBehavior.Configuration.enemyAbandonTime.max;
-            _abandonEnemyTime = MathF.Min(_abandonEnemyTime + abandonEnemyTimeAddOnHit, longest);
+            ref var abandonEnemyTime = ref _enemyTime.In(tree).AbandonEnemyTime;
+            abandonEnemyTime = MathF.Min(abandonEnemyTime + abandonEnemyTimeAddOnHit, bot.Configuration.enemyAbandonTime.max);
         }
     }
 }

@@ -9,10 +9,11 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// </summary>
 public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapResource) : BotBehaviorCondition
 {
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        currentMapResource.Value = GetMapResource();
-        return SuccessIf(currentMapResource.Value is not null);
+        ref var current = ref currentMapResource.In(tree);
+        current = GetMapResource(tree);
+        return SuccessIf(current is not null);
     }
 
     private static bool IsResourceMapObjectRequiredByController(
@@ -39,11 +40,12 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         return false;
     }
 
-    private HittableMapObjectBehaviour? GetMapResource()
+    private static HittableMapObjectBehaviour? GetMapResource(BehaviourTree tree)
     {
+        var bot = Bot(tree);
         HittableMapObjectBehaviour? best = null;
         var bestDistance = float.MaxValue;
-        var near = _botBehavior.BotProximityMapObjects.NearMapObjects;
+        var near = bot.BotProximityMapObjects.NearMapObjects;
         for (var i = 0; i < near.Count; i++)
         {
             if (near[i].OrNone() is not HittableMapObjectBehaviour mapObject)
@@ -51,8 +53,8 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
                 continue;
             }
 
-            var distance = Vector2.DistanceSquared(BotPosition, mapObject.Object.Position);
-            if (distance <= bestDistance && IsResourceMapObjectRequired(mapObject))
+            var distance = Vector2.DistanceSquared(BotPosition(tree), mapObject.Object.Position);
+            if (distance <= bestDistance && IsResourceMapObjectRequired(bot, mapObject))
             {
                 (best, bestDistance) = (mapObject, distance);
             }
@@ -61,9 +63,9 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         return best;
     }
 
-    private bool IsResourceMapObjectRequired(HittableMapObjectBehaviour mapObjectBehaviour) =>
+    private static bool IsResourceMapObjectRequired(BotBehavior bot, HittableMapObjectBehaviour mapObjectBehaviour) =>
         mapObjectBehaviour.Item.GetComponent<ResourceMapObjectComponent>() is { } resource
-        && (IsResourceMapObjectRequiredByController(resource, _botBehavior.BotCraftingController)
-            || IsResourceMapObjectRequiredByController(resource, _botBehavior.BotBuildingController)
-            || IsResourceMapObjectRequiredByController(resource, _botBehavior.BotSmeltingController));
+        && (IsResourceMapObjectRequiredByController(resource, bot.BotCraftingController)
+            || IsResourceMapObjectRequiredByController(resource, bot.BotBuildingController)
+            || IsResourceMapObjectRequiredByController(resource, bot.BotSmeltingController));
 }

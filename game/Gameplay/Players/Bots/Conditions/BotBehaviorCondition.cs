@@ -1,15 +1,14 @@
 namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 
-/// <summary>A condition task of a bot's tree.</summary>
+/// <summary>A condition task of a bot's tree, shared by every bot that runs the tree.</summary>
 public abstract class BotBehaviorCondition : ConditionTask
 {
-    protected BotBehavior _botBehavior = null!;
-
-    protected Vector2 BotPosition => _botBehavior.Object.Position;
-
-    public virtual void DrawDebug()
+    public virtual void DrawDebug(BehaviourTree tree)
     {
     }
 
-    protected override void OnWake() => _botBehavior = Owner.Get<BotBehavior>()!;
+    /// <summary>The bot that the tree drives.</summary>
+    protected static BotBehavior Bot(BehaviourTree tree) => BotBehavior.Of(tree);
+
+    protected static Vector2 BotPosition(BehaviourTree tree) => tree.Object.Position;
 }

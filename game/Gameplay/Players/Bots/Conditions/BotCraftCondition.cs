@@ -3,5 +3,5 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// <summary>Whether the planned item can be crafted now.</summary>
 public sealed class BotCraftCondition : BotBehaviorCondition
 {
-    protected override TaskResult OnTick() => SuccessIf(_botBehavior.BotCraftingController.CanCraft());
+    protected override TaskResult OnTick(BehaviourTree tree) => SuccessIf(Bot(tree).BotCraftingController.CanCraft());
 }

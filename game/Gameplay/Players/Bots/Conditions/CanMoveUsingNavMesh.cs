@@ -7,12 +7,13 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// </summary>
 public sealed class CanMoveUsingNavMesh : BotBehaviorCondition
 {
-    protected override TaskResult OnTick()
+    protected override TaskResult OnTick(BehaviourTree tree)
     {
-        var (navMesh, player) = (NavMeshController.Instance!, _botBehavior.PlayerData);
+        var bot = Bot(tree);
+        var (navMesh, player) = (NavMeshController.Instance!, bot.PlayerData);
 
         // A fight among bots is not worth the one mesh.
-        if (_botBehavior.BotEnemyController.Enemy is BotBehavior)
+        if (bot.BotEnemyController.Enemy is BotBehavior)
         {
             if (navMesh.IsHeldBy(player))
             {

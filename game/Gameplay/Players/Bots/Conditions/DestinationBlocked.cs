@@ -17,21 +17,21 @@ public sealed class DestinationBlocked(
 {
     public const float PLAYER_RADIUS = 0.45f;
 
-    public override void DrawDebug()
+    public override void DrawDebug(BehaviourTree tree)
     {
-        var way = destination.Value - BotPosition;
-        var end = BotPosition + (way.Normalized() * MathF.Min(way.Length(), raycastLength));
-        DebugDraw.Line(BotPosition, end, Color.Red);
+        var way = destination.In(tree) - BotPosition(tree);
+        var end = BotPosition(tree) + (way.Normalized() * MathF.Min(way.Length(), raycastLength));
+        DebugDraw.Line(BotPosition(tree), end, Color.Red);
     }
 
-    protected override TaskResult OnTick() => SuccessIf(
-        Cast() is { } hit
-        && !(checkBuildingOwner && hit.Object.Get<BuildingBehaviour>()?.Owner == _botBehavior.PlayerData));
+    protected override TaskResult OnTick(BehaviourTree tree) => SuccessIf(
+        Cast(tree) is { } hit
+        && !(checkBuildingOwner && hit.Object.Get<BuildingBehaviour>()?.Owner == Bot(tree).PlayerData));
 
-    private Collider? Cast()
+    private Collider? Cast(BehaviourTree tree)
     {
         // The circle starts half a radius ahead, and stops with its front on the destination.
-        var way = destination.Value - BotPosition;
+        var way = destination.In(tree) - BotPosition(tree);
         var distance = way.Length();
         var length = MathF.Min(distance - (1.5f * PLAYER_RADIUS), raycastLength);
         if (length < 0)
@@ -40,7 +40,7 @@ public sealed class DestinationBlocked(
         }
 
         var direction = way / distance;
-        var origin = BotPosition + (direction * (PLAYER_RADIUS / 2));
+        var origin = BotPosition(tree) + (direction * (PLAYER_RADIUS / 2));
         return useRaycast
             ? PhysicsQueries.RayCast(origin, direction, length, raycastLayerMask)
             : PhysicsQueries.CircleCast(origin, PLAYER_RADIUS, direction, length, raycastLayerMask);

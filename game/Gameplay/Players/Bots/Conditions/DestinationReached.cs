@@ -4,6 +4,6 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 public sealed class DestinationReached(SharedVariable<Vector2> destination, float destinationReachedThreshold)
     : BotBehaviorCondition
 {
-    protected override TaskResult OnTick() =>
-        SuccessIf(Vector2.DistanceSquared(destination.Value, BotPosition) < destinationReachedThreshold);
+    protected override TaskResult OnTick(BehaviourTree tree) =>
+        SuccessIf(Vector2.DistanceSquared(destination.In(tree), BotPosition(tree)) < destinationReachedThreshold);
 }

@@ -1,4 +1,5 @@
 using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
@@ -6,16 +7,15 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// <summary>Whether the bot has something that scores higher than what it holds.</summary>
 public abstract class ShouldChangeEquippedItemBase : BotBehaviorCondition
 {
-    private Func<Item, float> _sortItemsPredicate = null!;
+    private Func<Item, HittableMapObjectBehaviour?, float> _sortItemsPredicate = null!;
 
-    protected abstract Func<Item, float> GetSortItemsPredicate();
+    protected abstract Func<Item, HittableMapObjectBehaviour?, float> GetSortItemsPredicate();
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        _sortItemsPredicate = GetSortItemsPredicate();
-    }
+    /// <summary>The resource object that tools are scored for in this tree, if any.</summary>
+    protected virtual HittableMapObjectBehaviour? ScoredFor(BehaviourTree tree) => null;
 
-    protected override TaskResult OnTick() =>
-        SuccessIf(BotEquippedItemUtility.ShouldChangeEquippedItem(_botBehavior, _sortItemsPredicate).change);
+    protected override void OnPlan(TreePlan plan) => _sortItemsPredicate = GetSortItemsPredicate();
+
+    protected override TaskResult OnTick(BehaviourTree tree) => SuccessIf(
+        BotEquippedItemUtility.ShouldChangeEquippedItem(Bot(tree), _sortItemsPredicate, ScoredFor(tree)).change);
 }

@@ -40,7 +40,7 @@ public sealed class BotEnemyController : ComponentGetter<BotBehavior>, IFrameLis
 
         var variable = _currentEnemyPosition
             ?? throw new InvalidOperationException($"The bot's tree has no variable {PositionVariable}.");
-        variable.Value = position;
+        variable.In(_component.BehaviourTree) = position;
     }
 
     protected override void OnWake()

@@ -1,49 +1,59 @@
 using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
+using Tolvane.Game.Gameplay.Map;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Services;
 
 /// <summary>Decides which item a bot should hold, by a score for weapons or one for gathering tools.</summary>
 public static class BotEquippedItemUtility
 {
-    private static readonly Func<Item, float> WeaponScore = item =>
+    private static readonly Func<Item, HittableMapObjectBehaviour?, float> WeaponScore = (item, _) =>
         item.GetComponent<WeaponItemComponent>() is { } weapon ? weapon.damage / weapon.cooldown : 0;
+
+    private static readonly Func<Item, HittableMapObjectBehaviour?, float> ToolScore = (item, resourceObject) =>
+        item.GetComponent<ResourceCollectItemComponent>() is { } tool
+        && resourceObject?.Item.GetComponent<ResourceMapObjectComponent>() is { } resource
+            ? GetMaxMultiplierForItem(tool, resource)
+            : 0;
 
     /// <summary>
     /// Whether something scores higher than what is in hand, and its slot; no slot stands for bare fists.
     /// </summary>
-    public static (bool change, InventorySlot? slot) ShouldChangeEquippedItem(BotBehavior bot, Func<Item, float> score)
+    /// <param name="bot">Whose inventory to look through.</param>
+    /// <param name="score">Scores an item for the resource object.</param>
+    /// <param name="resourceObject">What a tool is scored for, if anything.</param>
+    public static (bool change, InventorySlot? slot) ShouldChangeEquippedItem(
+        BotBehavior bot, Func<Item, HittableMapObjectBehaviour?, float> score, HittableMapObjectBehaviour? resourceObject)
     {
         var inventory = bot.PlayerData.PlayerInventory.Inventory;
         var fists = ItemsSystem.Instance.Fists;
-        var hotbar = GetBestItemInSlots(inventory.hotbar.inventorySlots, score);
-        var backpack = GetBestItemInSlots(inventory.backpack.inventorySlots, score);
+        var hotbar = GetBestItemInSlots(inventory.hotbar.inventorySlots, score, resourceObject);
+        var backpack = GetBestItemInSlots(inventory.backpack.inventorySlots, score, resourceObject);
 
         var best = backpack.score > hotbar.score ? backpack : hotbar;
-        var slot = best.score > score(fists) ? best.slot : null;
+        var slot = best.score > score(fists, resourceObject) ? best.slot : null;
         return IsItemAlreadyEquipped(bot, slot?.ItemEntry.Item ?? fists) ? (false, null) : (true, slot);
     }
 
-    /// <summary>Scores damage per second.</summary>
-    public static Func<Item, float> GetWeaponItemSortPredicate() => WeaponScore;
+    /// <summary>Scores damage per second, whatever the resource object.</summary>
+    public static Func<Item, HittableMapObjectBehaviour?, float> GetWeaponItemSortPredicate() => WeaponScore;
 
-    /// <summary>Scores a tool for whatever object the variable holds at the moment of scoring.</summary>
-    public static Func<Item, float> GetResourceCollectItemSortPredicate(SharedResourceMapBehavior currentResource) =>
-        item => item.GetComponent<ResourceCollectItemComponent>() is { } tool
-            && currentResource.Value?.Item.GetComponent<ResourceMapObjectComponent>() is { } resource
-                ? GetMaxMultiplierForItem(tool, resource)
-                : 0;
+    /// <summary>Scores a tool by its best multiplier for what the resource object yields; nothing for no object.</summary>
+    public static Func<Item, HittableMapObjectBehaviour?, float> GetResourceCollectItemSortPredicate() => ToolScore;
 
     public static bool IsItemAlreadyEquipped(BotBehavior bot, Item item) =>
         bot.PlayerItemHolder.CurrentItem.Item == item;
 
-    private static (float score, InventorySlot? slot) GetBestItemInSlots(InventorySlot[] slots, Func<Item, float> score)
+    private static (float score, InventorySlot? slot) GetBestItemInSlots(
+        InventorySlot[] slots,
+        Func<Item, HittableMapObjectBehaviour?, float> score,
+        HittableMapObjectBehaviour? resourceObject)
     {
         (float score, InventorySlot? slot) best = (0, null);
         foreach (var slot in slots)
         {
-            if (slot.ItemEntry.Item is { } item && score(item) is var itemScore && itemScore > best.score)
+            if (slot.ItemEntry.Item is { } item && score(item, resourceObject) is var itemScore && itemScore > best.score)
             {
                 best = (itemScore, slot);
             }

@@ -1,0 +1,22 @@
+namespace Tolvane.Engine.BehaviourTrees;
+
+/// <summary>A piece of state that a plan has reserved, of which each tree that runs the plan keeps its own.</summary>
+public readonly struct NodeState<T>
+{
+    private readonly TreePlan _plan;
+    private readonly int _kind;
+    private readonly int _slot;
+
+    internal NodeState(TreePlan plan, int kind, int slot) => (_plan, _kind, _slot) = (plan, kind, slot);
+
+    /// <summary>The tree's own value.</summary>
+    public ref T In(BehaviourTree tree)
+    {
+        if (tree.Plan != _plan)
+        {
+            throw new InvalidOperationException("The state belongs to another tree's plan.");
+        }
+
+        return ref ((T[])tree.States[_kind])[_slot];
+    }
+}
