@@ -3,14 +3,16 @@ namespace Tolvane.Engine.Scenes;
 /// <summary>The objects that exist now, and the change from one scene of the game to another.</summary>
 public static class Scene
 {
-    private static readonly PerRun<List<SceneObject>> TopLevel = new(() => []);
+    private static readonly PerRun<Siblings> TopLevel = new(() => new());
     private static readonly PerRun<Func<IEnumerable<SceneObject>>[]> Builders = new(() => []);
     private static readonly PerRun<int?> Requested = new(() => null);
 
     /// <summary>Every object of the scene, parents first.</summary>
     public static IEnumerable<SceneObject> Objects => Roots.SelectMany(SelfAndDescendants);
 
-    internal static List<SceneObject> Roots => TopLevel.Value;
+    internal static List<SceneObject> Roots => TopLevel.Value.Members;
+
+    internal static Siblings TopLevelSiblings => TopLevel.Value;
 
     /// <summary>Names the game's scenes in the order of their indexes, and opens the first.</summary>
     public static void Begin(params Func<IEnumerable<SceneObject>>[] scenes)

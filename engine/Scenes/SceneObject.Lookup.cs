@@ -27,9 +27,10 @@ public sealed partial class SceneObject
         where T : class
     {
         var match = Get<T>();
-        for (var i = 0; match is null && i < _children.Count; i++)
+        var children = _children.Members;
+        for (var i = 0; match is null && i < children.Count; i++)
         {
-            match = _children[i].Active ? _children[i].GetInChildren<T>() : null;
+            match = children[i].Active ? children[i].GetInChildren<T>() : null;
         }
 
         return match;
@@ -54,7 +55,7 @@ public sealed partial class SceneObject
             }
         }
 
-        foreach (var child in _children)
+        foreach (var child in _children.Members)
         {
             if (child.Active || !activeOnly)
             {

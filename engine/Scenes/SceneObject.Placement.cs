@@ -112,7 +112,7 @@ public sealed partial class SceneObject
             component.OnMoved();
         }
 
-        foreach (var child in _children)
+        foreach (var child in _children.Members)
         {
             child.InvalidatePlacement();
         }

@@ -10,7 +10,7 @@ namespace Tolvane.Engine.Scenes;
 public sealed partial class SceneObject(string name) : Entity
 {
     private readonly List<Component> _components = [];
-    private readonly List<SceneObject> _children = [];
+    private readonly Siblings _children = new();
     private bool _isInScene;
 
     public string Name { get; set; } = name;
@@ -20,7 +20,7 @@ public sealed partial class SceneObject(string name) : Entity
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<SceneObject> Children => _children.Members;
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -141,6 +141,9 @@ public sealed partial class SceneObject(string name) : Entity
         _components.Remove(component);
     }
 
+    /// <summary>Where it stands among its siblings, while it has a place there.</summary>
+    internal int SiblingIndex { get; set; } = -1;
+
     private SceneObject Root => Parent?.Root ?? this;
 
     private static void WakeAndRefresh(List<Component> components)
@@ -158,7 +161,7 @@ public sealed partial class SceneObject(string name) : Entity
         }
         else if (_isInScene)
         {
-            Scene.Roots.Add(this);
+            Scene.TopLevelSiblings.Add(this);
         }
 
         InvalidatePlacement();
@@ -166,11 +169,9 @@ public sealed partial class SceneObject(string name) : Entity
 
     private void Detach()
     {
-        // What comes and goes most is what came last.
-        var siblings = Parent?._children ?? (_isInScene ? Scene.Roots : null);
-        if (siblings?.LastIndexOf(this) is >= 0 and var index)
+        if (SiblingIndex >= 0)
         {
-            siblings.RemoveAt(index);
+            (Parent?._children ?? Scene.TopLevelSiblings).Remove(this);
         }
     }
 
@@ -195,7 +196,7 @@ public sealed partial class SceneObject(string name) : Entity
 
         IsActiveInScene = !IsActiveInScene;
         affected.AddRange(_components);
-        foreach (var child in _children)
+        foreach (var child in _children.Members)
         {
             child.SpreadActivity(affected);
         }
@@ -205,6 +206,6 @@ public sealed partial class SceneObject(string name) : Entity
     {
         IsLeaving = IsDestroyed = true;
         _components.ForEach(static component => component.IsDestroyed = true);
-        _children.ForEach(static child => child.MarkDestroyed());
+        _children.Members.ForEach(static child => child.MarkDestroyed());
     }
 }

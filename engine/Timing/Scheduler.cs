@@ -82,6 +82,9 @@ public static class Scheduler
     internal static void Resume(Wait wait, Action continuation) =>
         Set(Clock.Frame + wait.FrameCount, new Entry(null, continuation));
 
+    internal static void Set(Timer timer, Wait delay) =>
+        Set(Clock.Frame + delay.FrameCount, new Entry(timer, null, timer.Setting));
+
     internal static void RunDue()
     {
         if (ByFrame.Value.Remove(Clock.Frame, out var entries))
@@ -124,8 +127,8 @@ public static class Scheduler
     }
 
     /// <summary>A timer, which may be stopped before its frame comes, or the rest of an async method.</summary>
-    private readonly record struct Entry(Timer? Timer, Action? Continuation)
+    private readonly record struct Entry(Timer? Timer, Action? Continuation, int Setting = 0)
     {
-        public Action? Callback => Continuation ?? Timer?.Callback;
+        public Action? Callback => Continuation ?? (Timer?.Setting == Setting ? Timer.Callback : null);
     }
 }

@@ -27,6 +27,7 @@ public sealed class SpearWeaponController(
     private readonly float _attackReturnDuration = attackReturnDuration;
     private readonly int _attackChecks = attackChecks;
     private readonly List<Collider> _collidersHit = [];
+    private Sequence _thrust = null!;
 
     public Vector2 GetAttackCenter(int check) => PointAhead(_attackForwardDistance * (check + 1) / (_attackChecks + 1));
 
@@ -50,11 +51,12 @@ public sealed class SpearWeaponController(
         }
     }
 
-    protected override void Attack()
+    protected override void OnWake()
     {
-        _collidersHit.Clear();
-        _audio.Play(Object.Position);
-        var thrust = NewAnimation(Object)
+        base.OnWake();
+
+        // Built once and played again: the cooldown is longer than a thrust, so no thrust cuts another short.
+        _thrust = NewAnimation(Object)
             .Append(_rightHand.TweenLocalPosition(_rightHandAttackPosition, _attackDuration))
             .Join(_rightHand.TweenLocalRotation(_rightHandAttackRotation, _attackDuration)
                 .From(_rightHandStartRotation))
@@ -65,11 +67,18 @@ public sealed class SpearWeaponController(
             .Join(_rightHand.TweenLocalRotation(_rightHandStartRotation, _attackReturnDuration))
             .Join(_spear.TweenLocalPosition(_spearStartPosition, _attackReturnDuration))
             .Join(_spear.TweenLocalRotation(_spearStartRotation, _attackReturnDuration));
-        foreach (var check in Enumerable.Range(0, _attackChecks))
+        for (var check = 0; check < _attackChecks; check++)
         {
-            thrust.InsertCall(_attackDuration * (check + 1) / (_attackChecks + 1), () => ProcessAttackCheck(check));
+            var thisCheck = check;
+            _thrust.InsertCall(
+                _attackDuration * (check + 1) / (_attackChecks + 1), () => ProcessAttackCheck(thisCheck));
         }
+    }
 
-        thrust.Play();
+    protected override void Attack()
+    {
+        _collidersHit.Clear();
+        _audio.Play(Object.Position);
+        _thrust.Play();
     }
 }

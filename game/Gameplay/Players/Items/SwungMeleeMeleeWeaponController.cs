@@ -12,16 +12,24 @@ public sealed class SwungMeleeMeleeWeaponController(MeleeStrike strike, AudioDat
     private readonly Vector2 _weaponPosition = swing.AttackPosition;
     private readonly float _weaponStartRotation = swing.StartRotation;
     private readonly float _weaponRotation = swing.AttackRotation;
+    private Sequence _swing = null!;
 
-    protected override void Attack()
+    protected override void OnWake()
     {
-        _audio.Play(Object.Position);
-        NewAnimation(_weapon)
+        base.OnWake();
+
+        // Built once and played again: the cooldown is longer than a swing, so no swing cuts another short.
+        _swing = NewAnimation(_weapon)
             .Append(_weapon.TweenLocalRotation(_weaponRotation, HalfSwing).From(_weaponStartRotation))
             .Join(_weapon.TweenLocalPosition(_weaponPosition, HalfSwing))
             .AppendCall(ProcessAttack)
             .Append(_weapon.TweenLocalRotation(_weaponStartRotation, HalfSwing))
-            .Join(_weapon.TweenLocalPosition(_weaponStartPosition, HalfSwing))
-            .Play();
+            .Join(_weapon.TweenLocalPosition(_weaponStartPosition, HalfSwing));
+    }
+
+    protected override void Attack()
+    {
+        _audio.Play(Object.Position);
+        _swing.Play();
     }
 }

@@ -6,8 +6,11 @@ namespace Tolvane.Game.Gameplay.Players.Items;
 /// <summary>A held item that attacks and then cools down. It also cools down once when it is taken in hand.</summary>
 public abstract class WeaponController : ItemController
 {
+    private readonly Alarm _cooldown;
     private bool _canAttack;
-    private TimerHandle _waitHandle;
+    private bool _isWaitingForItem;
+
+    protected WeaponController() => _cooldown = new Alarm(CooldownStep);
 
     /// <summary>Raised as an attack begins.</summary>
     public event Action? OnAttacked;
@@ -20,23 +23,22 @@ public abstract class WeaponController : ItemController
         {
             Attack();
             OnAttacked.Fire();
-            _waitHandle = Scheduler.Start(WaitForAttack());
+            WaitForAttack();
         }
     }
 
-    protected override void OnEnabled() => _waitHandle = Scheduler.Start(WaitForAttack());
+    protected override void OnEnabled() => WaitForAttack();
 
-    protected override void OnDisabled() => _waitHandle.Stop();
+    protected override void OnDisabled() => _cooldown.Stop();
 
-    protected virtual IEnumerator<Wait> WaitForAttack()
+    /// <summary>Starts the cooldown: one frame, then the item's cooldown, then the weapon is ready.</summary>
+    protected void WaitForAttack()
     {
         _canAttack = false;
 
         // A new weapon is told its item only after it has been enabled.
-        yield return Wait.NextFrame;
-        yield return Wait.Seconds(WeaponItem.cooldown);
-        _canAttack = true;
-        CooldownEnded();
+        _isWaitingForItem = true;
+        _cooldown.Set(Wait.NextFrame);
     }
 
     protected virtual void CooldownEnded()
@@ -44,4 +46,17 @@ public abstract class WeaponController : ItemController
     }
 
     protected abstract void Attack();
+
+    private void CooldownStep()
+    {
+        if (_isWaitingForItem)
+        {
+            _isWaitingForItem = false;
+            _cooldown.Set(Wait.Seconds(WeaponItem.cooldown));
+            return;
+        }
+
+        _canAttack = true;
+        CooldownEnded();
+    }
 }
