@@ -3,14 +3,24 @@ using Tolvane.Engine.Maths;
 
 namespace Tolvane.Engine.Physics;
 
-/// <summary>Finds the colliders near a place. The grid repeats across the plane, so a world of any size fits.</summary>
+/// <summary>Finds the colliders near a place.</summary>
+/// <remarks>
+/// The grid repeats across the plane, so that a world of any size fits, and it grows as the colliders spread, so
+/// that in a world of a sane size no cell is shared by two places.
+/// </remarks>
 internal sealed class ColliderGrid
 {
     private const float CellSize = 8;
-    private const int CellsPerSide = 128;
+    private const int FirstCellsPerSide = 128;
+    private const int MostCellsPerSide = 1024;
     private const float FarthestCell = 1 << 24;
 
-    private readonly List<Entry>?[] _cells = new List<Entry>?[CellsPerSide * CellsPerSide];
+    private int _cellsPerSide = FirstCellsPerSide;
+    private List<Entry>?[] _cells = new List<Entry>?[FirstCellsPerSide * FirstCellsPerSide];
+    private CellRange? _spread;
+
+    /// <summary>How many cells a side of the grid has before it repeats.</summary>
+    public int CellsPerSide => _cellsPerSide;
 
     /// <summary>Lists the collider in the cells that its shape now covers.</summary>
     public void Place(Presence presence)
@@ -22,6 +32,11 @@ internal sealed class ColliderGrid
         }
 
         Remove(presence);
+        if (Spread(range))
+        {
+            range = CellsUnder(presence.Shape.Bounds);
+        }
+
         presence.Cells = range;
         for (var y = range.Bottom; y <= range.Top; y++)
         {
@@ -77,21 +92,80 @@ internal sealed class ColliderGrid
         }
     }
 
-    private static CellRange CellsUnder(Rect area)
+    private static int CellOf(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -FarthestCell, FarthestCell);
+
+    private CellRange CellsUnder(Rect area)
     {
         var (left, bottom) = (CellOf(area.X), CellOf(area.Y));
         return new CellRange(
             left,
             bottom,
-            Math.Min(CellOf(area.X + area.Width), left + CellsPerSide - 1),
-            Math.Min(CellOf(area.Y + area.Height), bottom + CellsPerSide - 1));
+            Math.Min(CellOf(area.X + area.Width), left + _cellsPerSide - 1),
+            Math.Min(CellOf(area.Y + area.Height), bottom + _cellsPerSide - 1));
     }
 
-    private static int CellOf(float coordinate) =>
-        (int)Math.Clamp(MathF.Floor(coordinate / CellSize), -FarthestCell, FarthestCell);
+    /// <summary>Takes in the cells of a collider, and tells whether the grid had to grow for them.</summary>
+    private bool Spread(CellRange range)
+    {
+        var spread = _spread is { } known
+            ? new CellRange(
+                Math.Min(known.Left, range.Left),
+                Math.Min(known.Bottom, range.Bottom),
+                Math.Max(known.Right, range.Right),
+                Math.Max(known.Top, range.Top))
+            : range;
+        _spread = spread;
+        var widest = Math.Max((long)spread.Right - spread.Left, (long)spread.Top - spread.Bottom) + 1;
+        if (widest <= _cellsPerSide || _cellsPerSide == MostCellsPerSide)
+        {
+            return false;
+        }
+
+        var side = _cellsPerSide;
+        while (side < widest && side < MostCellsPerSide)
+        {
+            side *= 2;
+        }
+
+        Grow(side);
+        return true;
+    }
+
+    /// <summary>
+    /// Deals each cell's entries out to the cells of the larger grid that it stood for, keeping their order, so
+    /// that searches find the same colliders in the same order as before.
+    /// </summary>
+    private void Grow(int side)
+    {
+        var (old, oldSide) = (_cells, _cellsPerSide);
+        (_cells, _cellsPerSide) = (new List<Entry>?[side * side], side);
+        for (var oldY = 0; oldY < oldSide; oldY++)
+        {
+            for (var oldX = 0; oldX < oldSide; oldX++)
+            {
+                foreach (var entry in CollectionsMarshal.AsSpan(old[(oldY * oldSide) + oldX]))
+                {
+                    var range = CellsUnder(entry.Presence.Shape.Bounds);
+                    entry.Presence.Cells = range;
+                    for (var y = FirstAlike(range.Bottom, oldY, oldSide); y <= range.Top; y += oldSide)
+                    {
+                        for (var x = FirstAlike(range.Left, oldX, oldSide); x <= range.Right; x += oldSide)
+                        {
+                            (Cell(x, y) ??= []).Add(entry);
+                        }
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The first cell from <paramref name="from"/> on that the old grid kept in its cell of this number.</summary>
+    private static int FirstAlike(int from, int oldCell, int oldSide) =>
+        from + ((oldCell - (from & (oldSide - 1)) + oldSide) & (oldSide - 1));
 
     private ref List<Entry>? Cell(int x, int y) =>
-        ref _cells[((y & (CellsPerSide - 1)) * CellsPerSide) + (x & (CellsPerSide - 1))];
+        ref _cells[((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1))];
 
     // The masks are repeated here so that a search can pass over a collider without fetching it from memory.
     private readonly record struct Entry(Presence Presence, LayerMask Layer, LayerMask Notices);

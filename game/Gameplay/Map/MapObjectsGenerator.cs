@@ -15,6 +15,7 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
     private readonly LayerMask _positionCheckLayerMask = positionCheckLayerMask;
     private SceneObject? _objectsParent;
     private OrderedDictionary<Item, List<(SceneObject go, MapObstacle mapObstacle)>> _instantiatedObjects = [];
+    private Dictionary<Item, KindNeighbourhood> _neighbourhoods = [];
 
     /// <summary>The parent of map objects, buildings and cannon balls.</summary>
     public SceneObject? ObjectsParent => _objectsParent;
@@ -24,14 +25,18 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
         Scheduler.Every(RespawnCheckPeriod, CheckDestroyedObjects);
         _objectsParent = new SceneObject("ObjectsParent").Spawn();
         _instantiatedObjects = [];
+        _neighbourhoods = [];
+        var settings = _mapGenerationVariable.Value;
+        var mapSize = new Vector2(settings.width, settings.height);
 
-        var mapObjects = _mapGenerationVariable.Value.mapObjects
+        var mapObjects = settings.mapObjects
             ?? throw new InvalidOperationException("The map settings have no \"map_objects\".");
         foreach (var (key, count) in mapObjects)
         {
             var item = ItemsSystem.Instance.GetItem(key);
             var component = item.RequireComponent<MapObjectComponent>();
             var slots = _instantiatedObjects[item] = [];
+            var neighbourhood = _neighbourhoods[item] = new KindNeighbourhood(slots, mapSize);
             for (var i = 0; i < count; i++)
             {
                 // On a map too full to have a free spot, the object still goes where the search ended.
@@ -39,6 +44,7 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
                 var (position, _) = MapPositionsGenerator.Instance.GetRandomPosition(radius, null, 0);
                 var placed = component.CreateMapObject(position).Object;
                 slots.Add((placed, MapPositionsGenerator.Instance.AddObstacle(position, radius)));
+                neighbourhood.Add(slots.Count - 1);
             }
         }
     }
@@ -54,6 +60,7 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
                 if (!go.Exists() && GetFarthestRandomPosition(component) is { } position)
                 {
                     slots[i] = (component.CreateMapObject(position).Object, mapObstacle);
+                    _neighbourhoods[item].Move(i, position);
                     mapObstacle.ChangePosition(position);
                 }
             }
@@ -70,7 +77,8 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
         {
             var candidate = MapGenerator.Instance.GetRandomPosition(radius);
             if (IsPositionAvailable(candidate, radius)
-                && SquaredDistanceToNearest(component.Item, candidate, best) is var score && score > best)
+                && _neighbourhoods[component.Item].SquaredDistanceToNearest(candidate, best) is var score
+                && score > best)
             {
                 (result, best) = (candidate, score);
             }
@@ -81,24 +89,4 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
 
     public bool IsPositionAvailable(Vector2 position, float objectRadius) =>
         !PhysicsQueries.AnyInCircle(position, objectRadius, _positionCheckLayerMask);
-
-    /// <summary>Gives up as soon as the point cannot beat <paramref name="toBeat"/>.</summary>
-    private float SquaredDistanceToNearest(Item item, Vector2 point, float toBeat)
-    {
-        var nearest = float.MaxValue;
-        foreach (var (go, mapObstacle) in _instantiatedObjects[item])
-        {
-            var distance = Vector2.DistanceSquared(point, mapObstacle.position);
-            if (distance < nearest && go.Exists())
-            {
-                nearest = distance;
-                if (nearest <= toBeat)
-                {
-                    break;
-                }
-            }
-        }
-
-        return nearest;
-    }
 }

@@ -62,4 +62,28 @@ public sealed class QueryTests : TestRun
         Assert.Same(band, PhysicsQueries.RayCast(new Vector2(3, 10), -Vector2.UnitY, 6, Solids));
         Assert.True(Vector2.Distance(new Vector2(5, 0).Rotated(45), band.ClosestPoint(new Vector2(9, 9))) < 0.001f);
     }
+
+    [Fact]
+    public void A_world_that_spreads_far_is_searched_as_before_and_in_the_same_order()
+    {
+        var results = new Collider[8];
+
+        // Both lie in the cell around the query, but only the second lies in no cell before it.
+        Tree(0.5f, 0.5f, name: "first");
+        Tree(3, 3, name: "second");
+        string[] Found(float x, float y) =>
+            [.. results.Take(PhysicsQueries.OverlapCircle(new Vector2(x, y), 1, Solids, results)).Select(Name)];
+        Assert.Equal(["first", "second"], Found(1.8f, 1.8f));
+
+        // Farther apart than the grid's first turn, and then farther still: it grows twice.
+        Tree(1200, 0, name: "far");
+        Assert.Equal(["first", "second"], Found(1.8f, 1.8f));
+        Tree(2, 1.5f, name: "third");
+        Tree(-3000, 3000, name: "farther");
+
+        Assert.Equal(["first", "second", "third"], Found(1.8f, 1.8f));
+        Assert.Equal(["far"], Found(1200, 0));
+
+        static string Name(Collider found) => found.Object.Name;
+    }
 }

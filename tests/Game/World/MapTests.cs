@@ -92,6 +92,43 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_nearest_living_object_of_a_kind_is_found_exactly_wherever_they_stand()
+    {
+        using var run = new TestRun();
+        var random = new Random(3);
+        Vector2 Anywhere() => new(random.NextSingle() * 100 - 50, random.NextSingle() * 60 - 30);
+        var slots = Enumerable.Range(0, 300)
+            .Select(i => (go: new SceneObject($"{i}").Spawn(), mapObstacle: new MapObstacle(Anywhere(), 1)))
+            .ToList();
+        var neighbourhood = new KindNeighbourhood(slots, new Vector2(100, 60));
+        Enumerable.Range(0, slots.Count).ToList().ForEach(neighbourhood.Add);
+        for (var i = 0; i < slots.Count; i += 3)
+        {
+            slots[i].go.Destroy();
+        }
+
+        for (var i = 1; i < slots.Count; i += 7)
+        {
+            var to = Anywhere();
+            neighbourhood.Move(i, to);
+            slots[i].mapObstacle.ChangePosition(to);
+        }
+
+        run.Step();
+        foreach (var point in Enumerable.Range(0, 500).Select(_ => Anywhere()))
+        {
+            var exact = slots.Where(slot => slot.go.Exists())
+                .Min(slot => Vector2.DistanceSquared(point, slot.mapObstacle.position));
+            Assert.Equal(exact, neighbourhood.SquaredDistanceToNearest(point, -1));
+            Assert.Equal(exact > 4, neighbourhood.SquaredDistanceToNearest(point, 4) > 4);
+        }
+
+        slots.ForEach(slot => slot.go.Destroy());
+        run.Step();
+        Assert.Equal(float.MaxValue, neighbourhood.SquaredDistanceToNearest(Vector2.Zero, -1));
+    }
+
+    [Fact]
     public void An_object_is_destroyed_at_exactly_no_health_and_never_without_health()
     {
         using var match = Match.Empty();
