@@ -44,9 +44,8 @@ internal static class CommandLine
     private static readonly Option<WindowSize?> Size = new("--size")
     {
         HelpName = "WxH",
-        Description = "The size of the window [default: 1280x720]",
-        CustomParser = result => Read(
-            result, WindowSize.Parse, $"WxH with sides from {WindowSize.ShortestSide} to {WindowSize.LongestSide}"),
+        Description = $"The size of the window, at least {WindowSize.Smallest} [default: {WindowSize.Default}]",
+        CustomParser = result => Read(result, WindowSize.Parse, $"WxH with sides from 1 to {WindowSize.LongestSide}"),
     };
 
     private static string PresetNames => string.Join(", ", Presets.Names);

@@ -35,7 +35,7 @@ internal static class Display
     /// <summary>Gives the window its icon and its smallest size.</summary>
     public static unsafe void Dress(nint window, Sprite icon)
     {
-        Sdl.SetWindowMinimumSize(window, WindowSize.ShortestSide, WindowSize.ShortestSide);
+        Sdl.SetWindowMinimumSize(window, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         fixed (uint* pixels = Rasteriser.Draw(icon, IconSize, IconSize, premultiplied: false).Pixels)
         {
             var surface = Sdl.CreateSurface(pixels, IconSize, IconSize, 32, IconSize * sizeof(uint), Sdl.RgbaBytes);

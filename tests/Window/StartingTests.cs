@@ -68,4 +68,15 @@ public sealed class StartingTests : IDisposable
         game.AssertEndsWell();
         Assert.Contains("No sound card", Assert.Single(game.Process.Errors));
     }
+
+    [Fact]
+    public void A_size_too_small_to_read_is_raised_and_the_window_cannot_be_made_smaller()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new RunningGame(desktop, _data, ["--size", "320x240"]);
+
+        Assert.Contains("Geometry: 800x450", desktop.Do("getwindowgeometry", game.Window));
+        Assert.Equal((800, 450), SizeHints.Smallest(desktop.Display, nint.Parse(game.Window)));
+        game.Close();
+    }
 }
