@@ -11,6 +11,9 @@ internal sealed class Bitmap(int width, int height)
 
     public uint[] Pixels { get; } = new uint[width * height];
 
+    /// <summary>Whether every pixel is fully opaque, so that what is drawn under it can never show.</summary>
+    public bool IsOpaque() => !Pixels.AsSpan().ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
+
     /// <summary>A larger bitmap with this one inset from the top left, its edges continued to the sides.</summary>
     public Bitmap Extended(int inset, int newWidth, int newHeight)
     {

@@ -50,6 +50,9 @@ internal sealed class Cell
     /// <summary>Whether <see cref="TakeLevels"/> has pixels to give without waiting.</summary>
     public bool IsWaiting => _levels is { IsValueCreated: true };
 
+    /// <summary>Whether every pixel is opaque; known once the pixels are made, and false until then.</summary>
+    public bool IsOpaque { get; private set; }
+
     public void PlaceOn(Sheet sheet, int x, int y) => (Sheet, X, Y) = (sheet, x, y);
 
     /// <summary>Where a point of the sprite, (0, 0) being its lower-left corner, lies on the sheet.</summary>
@@ -73,6 +76,7 @@ internal sealed class Cell
     private Bitmap[] Rasterise()
     {
         var picture = Rasteriser.Draw(_sprite, _pictureWidth, _pictureHeight);
+        IsOpaque = picture.IsOpaque();
         var levels = new Bitmap[Levels];
         levels[0] = _gutter == 0 ? picture : picture.Extended(_gutter, Width, Height);
         for (var level = 1; level < Levels; level++)

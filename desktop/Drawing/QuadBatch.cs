@@ -19,18 +19,20 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private int _quads;
     private Texture2D? _texture;
     private SamplerState? _sampler;
+    private bool _opaque;
 
     /// <param name="texture">What is shown.</param>
     /// <param name="sampler">How it is read.</param>
     /// <param name="source">From the texture's point at the quad's lower left to the one at its upper right.</param>
     /// <param name="placement">Takes the unit square to pixels from the lower left of the window.</param>
     /// <param name="tint">Multiplied into the texture.</param>
-    public void Add(Texture2D texture, SamplerState sampler, Rect source, in Matrix3x2 placement, Color tint)
+    /// <param name="opaque">Whether every pixel drawn is opaque, so that blending would only cost time.</param>
+    public void Add(Texture2D texture, SamplerState sampler, Rect source, in Matrix3x2 placement, Color tint, bool opaque = false)
     {
-        if (texture != _texture || sampler != _sampler || _quads == MostQuads)
+        if (texture != _texture || sampler != _sampler || opaque != _opaque || _quads == MostQuads)
         {
             Flush();
-            (_texture, _sampler) = (texture, sampler);
+            (_texture, _sampler, _opaque) = (texture, sampler, opaque);
         }
 
         var opacity = Math.Clamp(tint.A, 0, 1);
@@ -54,6 +56,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             return;
         }
 
+        // A software rasteriser spends much of a frame reading back what it blends over.
+        device.BlendState = _opaque ? BlendState.Opaque : BlendState.AlphaBlend;
         _effect.CurrentTechnique.Passes[0].Apply();
         device.Textures[0] = _texture;
         device.SamplerStates[0] = _sampler;
