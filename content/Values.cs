@@ -10,7 +10,7 @@ public sealed class Values
     public ItemsVariable Items { get; } = new()
     {
         Name = "C_items",
-        Components = Configured("items", new JsonTextSerializerWithConverters<Items>(new ItemComponentConverter())),
+        Components = Configured("items", new CatalogueSerializer()),
     };
 
     public MapGenerationVariable Map { get; } =

@@ -59,6 +59,19 @@ public sealed class BadRemoteDataTests
     [InlineData("items", "..required_items", "null", "\"required_items\" is missing")]
     [InlineData("items", "..collect_items[0].amount", "-1", "\"collect_items.amount\" is -1")]
     [InlineData("items", "..item_produced", "{}", "\"item_produced.item\" is missing")]
+    [InlineData("items", "$", "{}", "The catalogue: \"items\" is missing.")]
+    [InlineData("items", "..sprite_icon", "'nope'", "Item wood names the unknown icon \"nope\".")]
+    [InlineData("items", "..item_template", "'nope'", "Item berries names the unknown template \"nope\".")]
+    [InlineData("items", "..map_object_template", "'nope'", "Item workbench names the unknown template \"nope\".")]
+    [InlineData("items", "..item_template", "'wood_helmet'", "Item berries names the template \"wood_helmet\", which")]
+    [InlineData("items", "..map_object_template", "'tree'", "Item workbench names the template \"tree\", which")]
+    [InlineData("items", "..collect_items[0].item", "'nope'", "Item tree names the unknown item \"nope\".")]
+    [InlineData("items", "..required_items[0].item", "'nope'", "Item wood_axe names the unknown item \"nope\".")]
+    [InlineData("items", "..upgradable_from", "'cobalt_axe'", "Item stone_axe is upgraded from itself")]
+    [InlineData("items", "items", "[]", "The catalogue has no item \"fists\", which the rules need.")]
+    [InlineData("items", "items[?(@.key == 'wood')].key", "'lumber'", "The catalogue has no item \"wood\"")]
+    [InlineData("items", "items[?(@.key == 'furnace')].key", "'kiln'", "The catalogue has no item \"furnace\"")]
+    [InlineData("items", "items[?(@.key == 'wood')].components[1]", "{'type':'food_item','data':{}}", "Item wood has no FuelItemComponent")]
     public void Data_that_cannot_be_played_is_named_and_the_default_is_played(
         string key, string path, string value, string fault)
     {
@@ -68,15 +81,6 @@ public sealed class BadRemoteDataTests
     }
 
     [Theory]
-    [InlineData("items", "$", "{}", "The catalogue has no \"items\".")]
-    [InlineData("items", "..sprite_icon", "'nope'", "Item wood names the unknown icon \"nope\".")]
-    [InlineData("items", "..item_template", "'nope'", "Item berries names the unknown template \"nope\".")]
-    [InlineData("items", "..map_object_template", "'nope'", "Item workbench names the unknown template \"nope\".")]
-    [InlineData("items", "..item_template", "'wood_helmet'", "Item berries names the template \"wood_helmet\", which")]
-    [InlineData("items", "..map_object_template", "'tree'", "Item workbench names the template \"tree\", which")]
-    [InlineData("items", "..collect_items[0].item", "'nope'", "Item tree names the unknown item \"nope\".")]
-    [InlineData("items", "..required_items[0].item", "'nope'", "Item wood_axe names the unknown item \"nope\".")]
-    [InlineData("items", "..upgradable_from", "'cobalt_axe'", "Item stone_axe is upgraded from itself")]
     [InlineData("map", "map_objects", """{"nope":1}""", "The catalogue has no item \"nope\".")]
     [InlineData("map", "map_objects", """{"wood":1}""", "Item wood has no MapObjectComponent.")]
     [InlineData("map", "map_objects", "null", "The map settings have no \"map_objects\".")]
@@ -94,7 +98,7 @@ public sealed class BadRemoteDataTests
     }
 
     [Fact]
-    public void A_bot_whose_plan_leads_into_a_cycle_of_upgrades_still_spawns()
+    public void A_bot_whose_plan_names_a_refused_cycle_of_upgrades_still_spawns()
     {
         var host = new FakeHost();
         host.Remote["items"] = Changed("items", "..upgradable_from", "'cobalt_axe'");
@@ -102,7 +106,7 @@ public sealed class BadRemoteDataTests
 
         using var match = new Match(host);
 
-        Assert.Contains("upgraded from itself", host.Errors[0].Message);
+        Assert.Contains("upgraded from itself", host.Errors[0].InnerException!.Message);
         host.Errors.Clear();
         Assert.Equal(30, match.Players.Count);
     }
@@ -110,9 +114,8 @@ public sealed class BadRemoteDataTests
     [Fact]
     public void Equipping_an_item_without_a_template_fails_and_leaves_the_fists_in_hand()
     {
-        var host = new FakeHost { Remote = { ["items"] = Changed("items", "..item_template", "'nope'") } };
+        var host = new FakeHost { Remote = { ["items"] = Changed("items", "..item_template", "''") } };
         using var match = Match.Empty(host: host);
-        match.TakeError();
 
         Assert.Throws<InvalidOperationException>(() => match.LocalPlayer.Holding("berries"));
 

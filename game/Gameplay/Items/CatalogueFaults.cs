@@ -1,19 +1,43 @@
-using Tolvane.Game.Gameplay.Buildings;
-using Tolvane.Game.Gameplay.Buildings.Furnace;
 using Tolvane.Game.Gameplay.Items.Components;
-using Tolvane.Game.Gameplay.Players.Items;
 
 namespace Tolvane.Game.Gameplay.Items;
 
-/// <summary>Finds the names in a catalogue that lead nowhere, which would show only late in a match or never.</summary>
+/// <summary>Finds what makes a whole catalogue unplayable, which would show only late in a match or never.</summary>
 internal static class CatalogueFaults
 {
-    public static IEnumerable<string> In(IReadOnlyDictionary<string, Item> items) =>
-        from item in items.Values
-        from fault in UnknownNames(item, items).Concat(UpgradeCycle(item, items))
-        select $"Item {item.key} {fault}.";
+    public static IEnumerable<string> In(Item[] catalogue)
+    {
+        // As in the catalogue's lookups, the later of two items with one key is the one found.
+        Dictionary<string, Item> items = [];
+        foreach (var item in catalogue)
+        {
+            items[item.key] = item;
+        }
 
-    private static IEnumerable<string> UnknownNames(Item item, IReadOnlyDictionary<string, Item> items)
+        return MissingItems(items).Concat(
+            from item in items.Values
+            from fault in UnknownNames(item, items).Concat(UpgradeCycle(item, items))
+            select $"Item {item.key} {fault}.");
+    }
+
+    private static IEnumerable<string> MissingItems(Dictionary<string, Item> items)
+    {
+        foreach (var (key, components) in ItemKeys.Required)
+        {
+            if (!items.TryGetValue(key, out var item))
+            {
+                yield return $"The catalogue has no item \"{key}\", which the rules need.";
+                continue;
+            }
+
+            foreach (var component in components.Where(type => !item.Components.Any(type.IsInstanceOfType)))
+            {
+                yield return $"Item {key} has no {component.Name}, which the rules need it to have.";
+            }
+        }
+    }
+
+    private static IEnumerable<string> UnknownNames(Item item, Dictionary<string, Item> items)
     {
         if (!item.spriteIcon.EmptyOrNull() && item.SpriteIcon is null)
         {
@@ -22,64 +46,19 @@ internal static class CatalogueFaults
 
         foreach (var component in item.Components)
         {
-            if (UnknownTemplate(component) is { Length: > 0 } template)
+            if (component.TemplateFault(item) is { } fault)
             {
-                yield return $"names the unknown template \"{template}\"";
+                yield return fault;
             }
 
-            if (UnfitTemplate(component) is { } unfit)
-            {
-                yield return $"names the template \"{unfit}\", which is for another kind of item";
-            }
-
-            foreach (var key in ItemKeys(component).Where(key => !items.ContainsKey(key)))
+            foreach (var key in component.NamedItems.Where(key => !items.ContainsKey(key)))
             {
                 yield return $"names the unknown item \"{key}\"";
             }
         }
     }
 
-    private static string? UnknownTemplate(ItemComponentBase component) => component switch
-    {
-        EquippableItemComponentBase { ItemTemplate: null } held => held.itemTemplate,
-        MapObjectComponent { MapObjectTemplate: null } placed => placed.mapObjectTemplate,
-        _ => null,
-    };
-
-    private static string? UnfitTemplate(ItemComponentBase component) => component switch
-    {
-        EquippableItemComponentBase { ItemTemplate.Prototype: { } shown } held
-            when (shown.Get<ItemController>() is null) != (held is HelmetItemComponent) => held.itemTemplate,
-        MapObjectComponent placed when !Fits(placed) => placed.mapObjectTemplate,
-        _ => null,
-    };
-
-    private static bool Fits(MapObjectComponent placed)
-    {
-        if (!placed.Item.HasComponent<CraftableBuildingComponent>() || placed.MapObjectTemplate is not { } template)
-        {
-            return true;
-        }
-
-        // Whoever destroys the item of this key is handed its contents.
-        return template.Prototype.Get<BuildingBehaviour>() is not null
-            && (placed.Item.key != "furnace" || template.Prototype.Get<FurnaceBehaviour>() is not null);
-    }
-
-    private static IEnumerable<string> ItemKeys(ItemComponentBase component) => component switch
-    {
-        UpgradableItemComponent upgrade => KeysOf(upgrade.requiredItems).Append(upgrade.upgradableFrom),
-        CraftableItemComponent recipe => KeysOf(recipe.requiredItems),
-        ResourceMapObjectComponent resource => KeysOf(resource.collectItems),
-        SmeltableItemComponent smeltable => [smeltable.itemProduced.ItemKey],
-        ResourceCollectItemComponent tool => tool.items.Keys,
-        _ => [],
-    };
-
-    private static IEnumerable<string> KeysOf(SerializableItemEntry[] entries) =>
-        entries.Select(entry => entry.ItemKey);
-
-    private static IEnumerable<string> UpgradeCycle(Item item, IReadOnlyDictionary<string, Item> items)
+    private static IEnumerable<string> UpgradeCycle(Item item, Dictionary<string, Item> items)
     {
         HashSet<Item> sources = [];
         var source = SourceOf(item);
@@ -90,8 +69,9 @@ internal static class CatalogueFaults
 
         return sources.Contains(item) ? ["is upgraded from itself, through a cycle of \"upgradable_from\""] : [];
 
-        Item? SourceOf(Item upgraded) => upgraded.GetComponent<UpgradableItemComponent>() is { } upgrade
-            ? items.GetValueOrDefault(upgrade.upgradableFrom)
-            : null;
+        Item? SourceOf(Item upgraded) =>
+            upgraded.Components.OfType<UpgradableItemComponent>().FirstOrDefault() is { } upgrade
+                ? items.GetValueOrDefault(upgrade.upgradableFrom)
+                : null;
     }
 }

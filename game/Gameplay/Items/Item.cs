@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 using Tolvane.Game.Gameplay.AssetsLoader;
 using Tolvane.Game.Gameplay.Items.Components;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items;
 
@@ -67,4 +68,15 @@ public sealed class Item
     }
 
     public override string ToString() => key;
+
+    /// <summary>Fails on what the rules cannot play with, in the item and in each of its components.</summary>
+    internal void Check()
+    {
+        var check = new RecordCheck($"Item {key ?? itemName}");
+        check.Present("key", key);
+        foreach (var component in Components)
+        {
+            check.Present("data", component).Check(check);
+        }
+    }
 }

@@ -22,9 +22,9 @@ public sealed class Items
             throw check.Fault("items", $"has {items.Length} entries, but may have at most {MostItems}");
         }
 
-        foreach (var item in check.Entries("items", items ?? []))
+        foreach (var item in check.Entries("items", items))
         {
-            ItemCheck.Validate(item);
+            item.Check();
         }
     }
 }

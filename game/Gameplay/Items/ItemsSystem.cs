@@ -5,8 +5,6 @@ namespace Tolvane.Game.Gameplay.Items;
 /// <summary>Knows the kinds of item component, loads the catalogue and finds items by key.</summary>
 public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsSystem>
 {
-    private const int MostFaultsLogged = 20;
-
     private readonly ItemsVariable _itemsVariable = itemsVariable;
     private readonly Dictionary<string, Type> _components = [];
     private readonly Dictionary<string, Item> _items = [];
@@ -15,7 +13,7 @@ public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsS
     public Item[] Items { get; private set; } = [];
 
     /// <summary>What a player holds when nothing is equipped.</summary>
-    public Item Fists => GetItem("fists");
+    public Item Fists => GetItem(ItemKeys.Fists);
 
     private Dictionary<string, Type> Registry
     {
@@ -34,6 +32,9 @@ public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsS
         ? item
         : throw new KeyNotFoundException($"The catalogue has no item \"{key}\".");
 
+    /// <summary>The item of a key, or none; for what only shows, and may do without.</summary>
+    public Item? FindItem(string key) => _items.GetValueOrDefault(key);
+
     public Type? GetComponentType(string key) => Registry.GetValueOrDefault(key);
 
     public string? GetComponentKey(Type type) => Registry.FirstOrDefault(entry => entry.Value == type).Key;
@@ -44,11 +45,6 @@ public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsS
     {
         LoadComponents();
         LoadItems();
-        foreach (var fault in CatalogueFaults.In(_items).Take(MostFaultsLogged))
-        {
-            Log.Error(fault);
-        }
-
         return Task.CompletedTask;
     }
 

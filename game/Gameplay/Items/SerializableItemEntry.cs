@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items;
 
@@ -17,4 +18,16 @@ public sealed class SerializableItemEntry(string item, int amount) : IItemEntry
     public Item Item => ItemsSystem.Instance.GetItem(_itemKey);
 
     public int Amount => _amount;
+
+    internal static IEnumerable<string> KeysOf(SerializableItemEntry[] entries) => entries.Select(entry => entry.ItemKey);
+
+    /// <summary>A list of entries that is there, without holes, and whose entries each name an item.</summary>
+    internal static void Check(string member, SerializableItemEntry[]? entries, RecordCheck check)
+    {
+        foreach (var entry in check.Entries(member, entries))
+        {
+            check.Present($"{member}.item", entry.ItemKey);
+            check.Number($"{member}.amount", entry.Amount);
+        }
+    }
 }

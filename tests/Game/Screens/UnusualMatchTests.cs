@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+using Tolvane.Content;
 using Tolvane.Engine.Canvas;
 using Tolvane.Framework.UI.Buttons;
 
@@ -8,12 +10,9 @@ public sealed class UnusualMatchTests
     [Fact]
     public void A_catalogue_without_upgrades_has_no_upgrades_tab()
     {
-        var host = new FakeHost();
-        host.Remote["items"] = """
-            {"items":[{"key":"fists","components":[
-              {"type":"resource_collect_item","data":{"item_template":"fists","items":{}}},
-              {"type":"weapon_item","data":{"damage":1,"cooldown":1}}]}]}
-            """;
+        var catalogue = JObject.Parse(Files.Data("items.json"));
+        catalogue.SelectTokens("items[*].components[?(@.type == 'upgradable_item')]").ToList().ForEach(up => up.Remove());
+        var host = new FakeHost { Remote = { ["items"] = catalogue.ToString() } };
         using var match = Match.Empty(host: host);
 
         new User(match).Click("Open crafting");

@@ -1,4 +1,6 @@
+using System.Reflection;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
 
@@ -62,6 +64,29 @@ public sealed class CatalogueTests
             () => CatalogueRun.Serializer.Deserialize($$"""{"items":[{"key":"a","components":[{{component}}]}]}"""));
 
         Assert.Contains(message, failure.Message);
+    }
+
+    [Fact]
+    public void Every_kind_refuses_a_negative_number_in_each_of_its_members()
+    {
+        using var run = new CatalogueRun();
+        var kinds =
+            from type in ItemsSystem.Instance.GetComponentTypes()
+            where !type.IsAbstract
+            from field in type.GetFields()
+            where field.FieldType == typeof(int) || field.FieldType == typeof(float)
+            let member = field.GetCustomAttribute<JsonPropertyAttribute>()!.PropertyName
+            select (Kind: ItemsSystem.Instance.GetComponentKey(type), Member: member);
+
+        Assert.All(kinds, kind =>
+        {
+            var data = new JObject { ["required_items"] = new JArray(), [kind.Member!] = -1 };
+            var component = new JObject { ["type"] = kind.Kind, ["data"] = data };
+            var text = $$"""{"items":[{"key":"a","components":[{{component}}]}]}""";
+            var failure = Assert.Throws<TargetInvocationException>(() => CatalogueRun.Serializer.Deserialize(text));
+            Assert.Contains($"\"{kind.Member}\" is -1", failure.InnerException!.Message);
+        });
+        Assert.Contains(kinds, kind => kind.Member == "projectile_speed");
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class UI_HintInventorySlotIcon(string hintItem)
     {
         if (_component2.InventorySlot is { } slot)
         {
-            _component1.Sprite = ItemsSystem.Instance.GetItem(_hintItem).SpriteIcon;
+            _component1.Sprite = ItemsSystem.Instance.FindItem(_hintItem)?.SpriteIcon;
             _component1.Enabled = slot.ItemEntry.Item is null;
         }
     }

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -10,4 +11,10 @@ public sealed class CraftableInventoryItemComponent : CraftableItemComponent
     [JsonProperty("amount")]
     [DefaultValue(1)]
     public int amount = 1;
+
+    internal override void Check(RecordCheck check)
+    {
+        base.Check(check);
+        check.Number("amount", amount);
+    }
 }

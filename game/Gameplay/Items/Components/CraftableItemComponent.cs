@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Tolvane.Game.Gameplay.Inventories;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -15,4 +16,9 @@ public abstract class CraftableItemComponent : ItemComponentBase
 
     /// <summary>The cost, resolved through the catalogue on first use.</summary>
     public ItemEntry[] RequiredItems => field ??= requiredItems.ToItemEntryArray();
+
+    internal override IEnumerable<string> NamedItems => SerializableItemEntry.KeysOf(requiredItems);
+
+    internal override void Check(RecordCheck check) =>
+        SerializableItemEntry.Check("required_items", requiredItems, check);
 }

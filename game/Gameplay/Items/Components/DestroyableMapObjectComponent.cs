@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -8,4 +9,9 @@ public sealed class DestroyableMapObjectComponent : ItemComponentBase
 {
     [JsonProperty("health")]
     public int health;
+
+    internal override void Check(RecordCheck check)
+    {
+        check.Number("health", health);
+    }
 }

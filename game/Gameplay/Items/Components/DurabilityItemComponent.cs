@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Tolvane.Game.Gameplay.Inventories;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -9,6 +10,11 @@ public sealed class DurabilityItemComponent : ItemComponentWithData<DurabilityIt
 {
     [JsonProperty("durability")]
     public int durability;
+
+    internal override void Check(RecordCheck check)
+    {
+        check.Number("durability", durability);
+    }
 
     /// <summary>Wears the slot's item, which is gone at 0. An item without durability is left alone.</summary>
     public static void TrySubtractDurability(InventorySlot slot, int amount)

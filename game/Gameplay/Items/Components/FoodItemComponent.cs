@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -11,4 +12,11 @@ public sealed class FoodItemComponent : EquippableItemComponent
 
     [JsonProperty("eat_duration")]
     public float eatDuration;
+
+    internal override void Check(RecordCheck check)
+    {
+        base.Check(check);
+        check.Number("health_regeneration", healthRegeneration);
+        check.Number("eat_duration", eatDuration);
+    }
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -6,7 +7,12 @@ namespace Tolvane.Game.Gameplay.Items.Components;
 [ItemComponent("fuel_item")]
 public sealed class FuelItemComponent : ItemComponentBase
 {
+    /// <summary>Fuel that is spent the moment it is lit would light the next unit, and so on down the stack.</summary>
+    private const double ShortestFuel = 0.01;
+
     /// <summary>Seconds that one unit burns.</summary>
     [JsonProperty("fuel_duration")]
     public float fuelDuration;
+
+    internal override void Check(RecordCheck check) => check.Number("fuel_duration", fuelDuration, min: ShortestFuel);
 }

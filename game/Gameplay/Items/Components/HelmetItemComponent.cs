@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -9,4 +10,10 @@ public sealed class HelmetItemComponent : EquippableItemComponentBase
     /// <summary>The share of damage that it absorbs, 0 to 1.</summary>
     [JsonProperty("defence")]
     public float defence;
+
+    internal override void Check(RecordCheck check)
+    {
+        base.Check(check);
+        check.Number("defence", defence, max: 1);
+    }
 }

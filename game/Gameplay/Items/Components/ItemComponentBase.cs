@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -7,4 +8,15 @@ namespace Tolvane.Game.Gameplay.Items.Components;
 public abstract class ItemComponentBase
 {
     public Item Item { get; internal set; } = null!;
+
+    /// <summary>The keys of the other items that this component names.</summary>
+    internal virtual IEnumerable<string> NamedItems => [];
+
+    /// <summary>Fails on a member that the rules cannot play with. A kind checks its base's members first.</summary>
+    internal virtual void Check(RecordCheck check)
+    {
+    }
+
+    /// <summary>What is wrong with the template that this component names for its item, or none.</summary>
+    internal virtual string? TemplateFault(Item item) => null;
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -11,4 +12,11 @@ public sealed class ProjectileItemComponent : WeaponItemComponent
 
     [JsonProperty("projectile_lifetime")]
     public float projectileLifetime;
+
+    internal override void Check(RecordCheck check)
+    {
+        base.Check(check);
+        check.Number("projectile_speed", projectileSpeed, max: 1_000);
+        check.Number("projectile_lifetime", projectileLifetime);
+    }
 }

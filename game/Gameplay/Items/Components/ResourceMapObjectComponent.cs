@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -8,4 +9,9 @@ public sealed class ResourceMapObjectComponent : ItemComponentBase
 {
     [JsonProperty("collect_items")]
     public SerializableItemEntry[] collectItems = [];
+
+    internal override IEnumerable<string> NamedItems => SerializableItemEntry.KeysOf(collectItems);
+
+    internal override void Check(RecordCheck check) =>
+        SerializableItemEntry.Check("collect_items", collectItems, check);
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -14,4 +15,13 @@ public sealed class SmeltableItemComponent : ItemComponentBase
 
     [JsonProperty("smelting_duration")]
     public float smeltingDuration;
+
+    internal override IEnumerable<string> NamedItems => [itemProduced.ItemKey];
+
+    internal override void Check(RecordCheck check)
+    {
+        check.Number("amount_needed", amountNeeded);
+        check.Number("smelting_duration", smeltingDuration);
+        SerializableItemEntry.Check("item_produced", [check.Present("item_produced", itemProduced)], check);
+    }
 }

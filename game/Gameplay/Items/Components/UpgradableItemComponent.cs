@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -10,4 +11,12 @@ public sealed class UpgradableItemComponent : CraftableItemComponent
     public string upgradableFrom = null!;
 
     public Item UpgradableFrom => ItemsSystem.Instance.GetItem(upgradableFrom);
+
+    internal override IEnumerable<string> NamedItems => base.NamedItems.Append(upgradableFrom);
+
+    internal override void Check(RecordCheck check)
+    {
+        base.Check(check);
+        check.Present("upgradable_from", upgradableFrom);
+    }
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items.Components;
 
@@ -12,4 +13,10 @@ public class WeaponItemComponent : ItemComponentBase
     /// <summary>Seconds between attacks.</summary>
     [JsonProperty("cooldown")]
     public float cooldown;
+
+    internal override void Check(RecordCheck check)
+    {
+        check.Number("damage", damage);
+        check.Number("cooldown", cooldown);
+    }
 }

@@ -1,4 +1,5 @@
 using Tolvane.Game.Gameplay.Buildings;
+using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Map;
 
 namespace Tolvane.Game.Gameplay.Players.Items;
@@ -70,7 +71,7 @@ public sealed class Arrow(float destroyDelayAfterHitObject, float destroyDelayAf
     }
 
     private bool IsOwnersWall(MapObjectBehaviour mapObject) =>
-        mapObject is BuildingBehaviour { Item.key: "wall" } wall && wall.Owner == _owner.OrNone();
+        mapObject is BuildingBehaviour { Item.key: ItemKeys.Wall } wall && wall.Owner == _owner.OrNone();
 
     private void StickIn(PlayerData player)
     {

@@ -115,7 +115,7 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
         }
 
         if (mapObject.TakeDamage(PlayerData, WeaponItem.damage)
-            && mapObject.Item == ItemsSystem.Instance.GetItem("furnace"))
+            && mapObject.Item == ItemsSystem.Instance.GetItem(ItemKeys.Furnace))
         {
             mapObject.Object.Get<FurnaceBehaviour>()!.TakeAllItemsFromFurnace(PlayerData);
         }

@@ -23,9 +23,9 @@ public sealed class BotBaseController(LayerMask positionCheckLayerMask) : Compon
 
     public BotBaseData BaseData => _botBaseData;
 
-    public Item Cannon => ItemsSystem.Instance.GetItem("cannon");
+    public Item Cannon => ItemsSystem.Instance.GetItem(ItemKeys.Cannon);
 
-    public Item Wall => ItemsSystem.Instance.GetItem("wall");
+    public Item Wall => ItemsSystem.Instance.GetItem(ItemKeys.Wall);
 
     public Item? CurrentBuilding => _component.BotBuildingController.CurrentItem.Item;
 

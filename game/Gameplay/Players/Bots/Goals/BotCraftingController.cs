@@ -14,7 +14,7 @@ public sealed class BotCraftingController : BotCraftingControllerBase
 
     public event Action? OnDataUpdated;
 
-    public Item Workbench => ItemsSystem.Instance.GetItem("workbench");
+    public Item Workbench => ItemsSystem.Instance.GetItem(ItemKeys.Workbench);
 
     /// <summary>Whether an item is planned whose recipe needs a workbench.</summary>
     public bool RequiresWorkbench => _currentItem.Item is { } item && RecipeOf(item).workbenchNeeded;

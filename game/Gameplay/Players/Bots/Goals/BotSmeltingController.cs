@@ -22,9 +22,9 @@ public sealed class BotSmeltingController : BotResourcesController
 
     public FuelItemComponent WoodFuel => Wood.RequireComponent<FuelItemComponent>();
 
-    public Item Furnace => ItemsSystem.Instance.GetItem("furnace");
+    public Item Furnace => ItemsSystem.Instance.GetItem(ItemKeys.Furnace);
 
-    private static Item Wood => ItemsSystem.Instance.GetItem("wood");
+    private static Item Wood => ItemsSystem.Instance.GetItem(ItemKeys.Wood);
 
     public override void Initialize()
     {
