@@ -5,6 +5,10 @@ namespace Tolvane.Engine.Navigation;
 /// <summary>
 /// Finds shortest ways over the corners of inflated obstacles; an edge is tested when the search needs it.
 /// </summary>
+/// <remarks>
+/// A build only sorts the obstacles and their corners into cells. The corners in sight of a corner are found when
+/// the search first reaches it, by a sweep that skips what nearer obstacles hide, and are kept until the next build.
+/// </remarks>
 internal sealed class VisibilityGraph(float margin)
 {
     /// <summary>Keeps a line that merely touches a margin from counting as cutting into it.</summary>
@@ -12,17 +16,41 @@ internal sealed class VisibilityGraph(float margin)
 
     private const int Start = 0;
     private const int Goal = 1;
+    private const int Unknown = -1;
+
+    /// <summary>How many points beside a buried goal are tried, nearest first.</summary>
+    private const int MostPointsBeside = 256;
 
     private readonly List<Obstacle> _obstacles = [];
     private readonly List<Waypoint> _waypoints = [default, default];
     private readonly PriorityQueue<int, float> _open = new();
+    private readonly ObstacleGrid _grid = new();
+    private readonly CornerSweep _sweep = new();
+    private readonly OpenRegions _regions = new();
+    private readonly OpenPointSearch _openPoints = new();
+    private readonly List<Vector2> _positions = [];
+    private readonly List<int> _candidates = [];
+
+    /// <summary>Each corner's slice of the lists below, or <see cref="Unknown"/> until it is first needed.</summary>
+    private readonly List<(int First, int Count)> _seen = [];
+
+    private readonly List<int> _inSight = [];
+    private readonly List<float> _distances = [];
+    private int[] _tested = [];
+    private readonly List<Vector2> _beside = [];
+    private Func<Vector2, bool>? _isOpenToStart;
+    private bool _exhausted;
+    private Vector2 _queryStart;
+    private int _testStamp;
 
     public void Build(List<Obstacle> obstacles)
     {
         _obstacles.Clear();
         _obstacles.AddRange(obstacles);
+        var all = CollectionsMarshal.AsSpan(_obstacles);
+        _grid.PlaceObstacles(all, margin, Slack);
         CollectionsMarshal.SetCount(_waypoints, Goal + 1);
-        foreach (var obstacle in obstacles)
+        foreach (ref readonly var obstacle in all)
         {
             for (var i = 0; i < obstacle.CornerCount; i++)
             {
@@ -34,16 +62,73 @@ internal sealed class VisibilityGraph(float margin)
                 }
             }
         }
+
+        _positions.Clear();
+        foreach (var waypoint in CollectionsMarshal.AsSpan(_waypoints)[(Goal + 1)..])
+        {
+            _positions.Add(waypoint.Position);
+        }
+
+        _grid.PlaceCorners(CollectionsMarshal.AsSpan(_positions), Goal + 1);
+        _sweep.PrepareCorners(_waypoints.Count);
+        _regions.Build(all, (margin / 2) - (3 * Slack));
+        _seen.Clear();
+        for (var i = 0; i < _waypoints.Count; i++)
+        {
+            _seen.Add((Unknown, 0));
+        }
+
+        _inSight.Clear();
+        _distances.Clear();
+        if (_tested.Length < _obstacles.Count)
+        {
+            _tested = new int[_obstacles.Count];
+            _testStamp = 0;
+        }
     }
 
     /// <summary>
-    /// Fills in the corners of the shortest way. A goal inside an obstacle is moved to its margin's edge.
+    /// Fills in the corners of the shortest way. A goal inside obstacles is moved to the nearest point beside them
+    /// that can be reached.
     /// </summary>
     public bool FindPath(Vector2 start, Vector2 goal, List<Vector2> corners)
     {
         corners.Clear();
-        goal = ObstacleAt(goal, margin / 2)?.NearestOutside(goal, margin) ?? goal;
-        if (ObstacleAt(goal, margin / 2) is not null)
+        if (ObstacleAt(goal, margin / 2) is not { } inside)
+        {
+            return Find(start, goal, corners);
+        }
+
+        var moved = inside.NearestOutside(goal, margin);
+        if (ObstacleAt(moved, margin / 2) is null && !IsWalledOff(start, moved) && Find(start, moved, corners))
+        {
+            return true;
+        }
+
+        // The nearest point of its own margin may lie within a neighbour's, when obstacles touch, or be shut in.
+        (_queryStart, _isOpenToStart) = (start, _isOpenToStart ?? (point => !IsWalledOff(_queryStart, point)));
+        _openPoints.Nearest(goal, _grid, _obstacles, margin, Slack, _isOpenToStart, MostPointsBeside, _beside);
+        foreach (var point in _beside)
+        {
+            // After a search that found nothing, the corners it settled are all that the start can reach.
+            if (_exhausted && (point == moved || !IsInSightOfSettled(point)))
+            {
+                continue;
+            }
+
+            if (Find(start, point, corners))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private bool Find(Vector2 start, Vector2 goal, List<Vector2> corners)
+    {
+        _exhausted = false;
+        if (ObstacleAt(goal, margin / 2) is not null || IsWalledOff(start, goal))
         {
             return false;
         }
@@ -53,6 +138,7 @@ internal sealed class VisibilityGraph(float margin)
         waypoints[Goal] = new Waypoint(goal, default, default);
         if (!Search(waypoints))
         {
+            _exhausted = true;
             return false;
         }
 
@@ -65,6 +151,30 @@ internal sealed class VisibilityGraph(float margin)
         corners.Reverse();
         return true;
     }
+
+    private bool IsInSightOfSettled(Vector2 point)
+    {
+        var waypoints = CollectionsMarshal.AsSpan(_waypoints);
+        if (IsClear(waypoints[Start].Position, point))
+        {
+            return true;
+        }
+
+        Gather(point);
+        foreach (var corner in _candidates)
+        {
+            if (waypoints[corner].IsSettled && IsClear(waypoints[corner].Position, point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the flood puts the ends apart. It knows nothing of a start deep within a margin.</summary>
+    private bool IsWalledOff(Vector2 start, Vector2 goal) =>
+        ObstacleAt(start, _regions.Growth + (2 * Slack)) is null && _regions.Separates(start, goal);
 
     private bool Search(Span<Waypoint> waypoints)
     {
@@ -92,59 +202,155 @@ internal sealed class VisibilityGraph(float margin)
         return false;
     }
 
+    /// <summary>Offers the goal, then the corners in sight in the order of their indices.</summary>
     private void Settle(Span<Waypoint> waypoints, int current)
     {
         ref var from = ref waypoints[current];
         from.IsSettled = true;
-        for (var next = Goal; next < waypoints.Length; next++)
+        var goal = waypoints[Goal].Position;
+        var cost = from.Cost + (goal - from.Position).Length();
+        if (cost < waypoints[Goal].Cost && IsClear(from.Position, goal))
         {
-            ref var to = ref waypoints[next];
-            var along = to.Position - from.Position;
+            (waypoints[Goal].Cost, waypoints[Goal].CameFrom) = (cost, current);
+            _open.Enqueue(Goal, cost);
+        }
 
-            // A shortest way only grazes corners. Start and goal are let off, as they may lie within a polygon.
-            var isEnd = current == Start || next == Goal;
-            if (to.IsSettled || !(isEnd || (from.IsGrazedBy(along) && to.IsGrazedBy(along))))
+        var (first, count) = current == Start ? SeenFromStart(waypoints) : Seen(waypoints, current);
+        for (var i = first; i < first + count; i++)
+        {
+            ref var to = ref waypoints[_inSight[i]];
+            if (to.IsSettled)
             {
                 continue;
             }
 
-            var cost = from.Cost + along.Length();
-            var estimate = cost + Vector2.Distance(to.Position, waypoints[Goal].Position);
-            if (cost < to.Cost && estimate <= waypoints[Goal].Cost && IsClear(from.Position, to.Position))
+            cost = from.Cost + _distances[i];
+            var estimate = cost + Vector2.Distance(to.Position, goal);
+            if (cost < to.Cost && estimate <= waypoints[Goal].Cost)
             {
                 (to.Cost, to.CameFrom) = (cost, current);
-                _open.Enqueue(next, estimate);
+                _open.Enqueue(_inSight[i], estimate);
             }
         }
+
+        // The start's sight is not kept: the next query starts elsewhere.
+        if (current == Start)
+        {
+            CollectionsMarshal.SetCount(_inSight, first);
+            CollectionsMarshal.SetCount(_distances, first);
+        }
+    }
+
+    /// <summary>The corners in clear sight of a corner, along lines that only graze both, kept until the next build.</summary>
+    private (int First, int Count) Seen(Span<Waypoint> waypoints, int current)
+    {
+        if (_seen[current].First != Unknown)
+        {
+            return _seen[current];
+        }
+
+        // A shortest way only grazes corners.
+        var from = waypoints[current];
+        var first = _inSight.Count;
+        Gather(from.Position);
+        foreach (var next in _candidates)
+        {
+            var along = waypoints[next].Position - from.Position;
+            if (next != current && from.IsGrazedBy(along) && waypoints[next].IsGrazedBy(along) &&
+                IsClear(from.Position, waypoints[next].Position))
+            {
+                _inSight.Add(next);
+            }
+        }
+
+        _seen[current] = Sorted(waypoints, from.Position, first);
+        return _seen[current];
+    }
+
+    /// <summary>The corners in clear sight of the start, which may lie within a polygon, so is let off grazing.</summary>
+    private (int First, int Count) SeenFromStart(Span<Waypoint> waypoints)
+    {
+        var start = waypoints[Start].Position;
+        var first = _inSight.Count;
+        Gather(start);
+        foreach (var next in _candidates)
+        {
+            if (IsClear(start, waypoints[next].Position))
+            {
+                _inSight.Add(next);
+            }
+        }
+
+        return Sorted(waypoints, start, first);
+    }
+
+    /// <summary>Puts the corners added since the first in the order of their indices, each with its distance.</summary>
+    private (int First, int Count) Sorted(Span<Waypoint> waypoints, Vector2 from, int first)
+    {
+        var count = _inSight.Count - first;
+        CollectionsMarshal.AsSpan(_inSight).Slice(first, count).Sort();
+        for (var i = first; i < first + count; i++)
+        {
+            _distances.Add((waypoints[_inSight[i]].Position - from).Length());
+        }
+
+        return (first, count);
+    }
+
+    /// <summary>The corners that may be in sight of the point.</summary>
+    private void Gather(Vector2 point)
+    {
+        _candidates.Clear();
+        _sweep.Collect(_grid, _obstacles, point, margin, Slack, _candidates);
     }
 
     private bool IsClear(Vector2 from, Vector2 to)
     {
-        foreach (ref readonly var obstacle in CollectionsMarshal.AsSpan(_obstacles))
+        if (_testStamp == int.MaxValue)
         {
-            if (!obstacle.Blocks(from, to, margin - Slack))
-            {
-                continue;
-            }
+            Array.Clear(_tested);
+            _testStamp = 0;
+        }
 
-            // An end that lies within the margin may be left or reached, by a line that goes no deeper.
-            var allowed = MathF.Min(margin, MathF.Min(obstacle.Clearance(from), obstacle.Clearance(to)));
-            if (obstacle.Blocks(from, to, allowed - Slack))
+        _testStamp++;
+        var obstacles = CollectionsMarshal.AsSpan(_obstacles);
+        for (var walk = _grid.Walk(from, to); walk.MoveNext();)
+        {
+            foreach (var index in _grid.ObstaclesIn(walk.Current))
             {
-                return false;
+                if (_tested[index] == _testStamp)
+                {
+                    continue;
+                }
+
+                _tested[index] = _testStamp;
+                ref readonly var obstacle = ref obstacles[index];
+                if (!obstacle.Blocks(from, to, margin - Slack))
+                {
+                    continue;
+                }
+
+                // An end that lies within the margin may be left or reached, by a line that goes no deeper.
+                var allowed = MathF.Min(margin, MathF.Min(obstacle.Clearance(from), obstacle.Clearance(to)));
+                if (obstacle.Blocks(from, to, allowed - Slack))
+                {
+                    return false;
+                }
             }
         }
 
         return true;
     }
 
+    /// <summary>The first obstacle, in the order given, that the point comes nearer to than the clearance.</summary>
     private Obstacle? ObstacleAt(Vector2 point, float clearance)
     {
-        foreach (ref readonly var obstacle in CollectionsMarshal.AsSpan(_obstacles))
+        var obstacles = CollectionsMarshal.AsSpan(_obstacles);
+        foreach (var index in _grid.ObstaclesAt(point))
         {
-            if (obstacle.Clearance(point) < clearance)
+            if (obstacles[index].Clearance(point) < clearance)
             {
-                return obstacle;
+                return obstacles[index];
             }
         }
 

@@ -38,6 +38,67 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 45)]
+    [InlineData(3, 60)]
+    [InlineData(4, 75)]
+    [InlineData(5, 90)]
+    [InlineData(6, 105)]
+    public void Ways_among_squares_on_a_lattice_are_as_short_as_a_search_over_every_pair_of_corners(int seed, int count)
+    {
+        var random = new Random(seed);
+        var squares = Enumerable.Range(0, count).Select(_ => new Vector2(random.Next(-6, 7), random.Next(-6, 7))).ToHashSet();
+        foreach (var square in squares)
+        {
+            Put(new BoxCollider(Vector2.One), square);
+        }
+
+        _surface.Build();
+        for (var query = 0; query < 30; query++)
+        {
+            var (start, goal) = (OpenPoint(squares, random), OpenPoint(squares, random));
+            var shortest = ShortestOverCorners(squares, start, goal);
+            Assert.Equal(shortest is not null, _surface.CalculatePath(start, goal, _path));
+            if (shortest is { } length)
+            {
+                Assert.True(Length(_path.Corners) <= length + 0.001f && Length(_path.Corners) >= length - 0.05f, $"{length} {Length(_path.Corners)} {start} {goal} {string.Join(" ", _path.Corners)}");
+                Assert.All(Legs(_path.Corners), leg => Assert.Null(PhysicsQueries.CircleCast(
+                    leg.From, AgentRadius - 0.05f, leg.Along, leg.Along.Length(), LayerMask.All)));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_goal_inside_touching_obstacles_ends_beside_them_on_the_side_that_can_be_reached()
+    {
+        // A pen of touching squares, open to the south-west, and a wall that runs along it.
+        var pen = new List<Vector2>();
+        for (var i = -3; i <= 3; i++)
+        {
+            pen.AddRange([new Vector2(i, -3), new Vector2(i, 3), new Vector2(-3, i), new Vector2(3, i)]);
+        }
+
+        pen = [.. pen.Distinct()];
+        foreach (var square in pen)
+        {
+            Put(new BoxCollider(Vector2.One), square);
+        }
+
+        _surface.Build();
+        var start = new Vector2(-10, -10);
+        Assert.False(_surface.CalculatePath(start, Vector2.Zero, _path));
+        foreach (var square in pen)
+        {
+            // The nearest point beside a square is as near inside the pen as out, and only out can be reached.
+            Assert.True(_surface.CalculatePath(start, square, _path), $"{square}");
+            var end = _path.Corners[^1];
+            Assert.True(MathF.Max(MathF.Abs(end.X), MathF.Abs(end.Y)) > 3.5f + AgentRadius - 0.01f, $"{square} {end}");
+            Assert.All(pen, other => Assert.True(Clearance(other, end) > AgentRadius - 0.02f, $"{square} {end}"));
+            Assert.InRange(Vector2.Distance(end, square), 0.5f + AgentRadius - 0.01f, 1.5f + AgentRadius);
+        }
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(2, true)]
@@ -84,6 +145,87 @@ public sealed class NavigationTests : IDisposable
         int CornersPastTheRock() =>
             _surface.CalculatePath(Vector2.Zero, new Vector2(200, 0), _path) ? _path.Corners.Length : 0;
     }
+
+    /// <summary>The length of the shortest way over the corners of the grown squares, each leg tested against each.</summary>
+    private static float? ShortestOverCorners(HashSet<Vector2> squares, Vector2 start, Vector2 goal)
+    {
+        var reach = 0.5f + AgentRadius;
+        List<Vector2> points = [start, goal, .. squares
+            .SelectMany(square => new[] { new Vector2(1, 1), new Vector2(-1, 1), new Vector2(-1, -1), new Vector2(1, -1) }
+                .Select(corner => square + (corner * reach)))
+            .Where(corner => squares.All(square => Clearance(square, corner) >= AgentRadius - 0.01f))
+            .Distinct()];
+        var cost = points.Select(_ => float.MaxValue).ToArray();
+        var done = new bool[points.Count];
+        cost[0] = 0;
+        while (true)
+        {
+            var next = Enumerable.Range(0, points.Count).Where(i => !done[i] && cost[i] < float.MaxValue)
+                .OrderBy(i => cost[i]).DefaultIfEmpty(-1).First();
+            if (next is -1 or 1)
+            {
+                return next == 1 ? cost[1] : null;
+            }
+
+            done[next] = true;
+            for (var to = 1; to < points.Count; to++)
+            {
+                var along = points[to] - points[next];
+                if (!done[to] && cost[next] + along.Length() < cost[to] &&
+                    !squares.Any(square => Cuts(points[next], along, square, 0.5f + AgentRadius - 0.005f)))
+                {
+                    cost[to] = cost[next] + along.Length();
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the line enters the square of the given half size, narrowing it to the part within each slab.</summary>
+    private static bool Cuts(Vector2 from, Vector2 along, Vector2 centre, float half)
+    {
+        var (enter, leave) = (0f, 1f);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (low, high) = (centre[axis] - half - from[axis], centre[axis] + half - from[axis]);
+            if (along[axis] == 0)
+            {
+                if (low >= 0 || high <= 0)
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            var (a, b) = (low / along[axis], high / along[axis]);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+
+        return enter < leave;
+    }
+
+    private static Vector2 OpenPoint(HashSet<Vector2> squares, Random random)
+    {
+        while (true)
+        {
+            var point = new Vector2((random.NextSingle() * 16) - 8, (random.NextSingle() * 16) - 8);
+            if (squares.All(square => Clearance(square, point) > AgentRadius))
+            {
+                return point;
+            }
+        }
+    }
+
+    private static float Clearance(Vector2 square, Vector2 point)
+    {
+        var beyond = Vector2.Abs(point - square) - new Vector2(0.5f);
+        return MathF.Max(beyond.X, beyond.Y);
+    }
+
+    private static IEnumerable<(Vector2 From, Vector2 Along)> Legs(Vector2[] corners) =>
+        corners.Zip(corners.Skip(1), (from, to) => (from, to - from));
+
+    private static float Length(Vector2[] corners) => Legs(corners).Sum(leg => leg.Along.Length());
 
     private static void Put(Collider collider, Vector2 position) =>
         new SceneObject("Obstacle") { LocalPosition = position }.With(collider).Spawn();

@@ -1,0 +1,162 @@
+namespace Tolvane.Engine.Navigation;
+
+/// <summary>
+/// The pieces of open ground that obstacles wall off from each other, found by a flood over fine cells, so that a way
+/// between two of them is refused at once.
+/// </summary>
+/// <remarks>
+/// A cell is closed only when one obstacle, grown by a thin margin, covers it whole; what is left open may be more
+/// than an agent can walk, so two points in different pieces certainly have no way between them, while two in the
+/// same piece may still have none.
+/// </remarks>
+internal sealed class OpenRegions
+{
+    private const int Closed = -1;
+
+    /// <summary>Keeps the flood's memory bounded when obstacles lie far apart.</summary>
+    private const int MostCells = 2_000_000;
+
+    private int[] _pieces = [];
+    private int[] _stack = [];
+    private double _originX;
+    private double _originY;
+    private double _cellSize;
+    private int _width;
+    private int _height;
+
+    /// <summary>The margin that the obstacles are grown by; both ends of a way must keep more than this.</summary>
+    public float Growth { get; private set; }
+
+    public void Build(ReadOnlySpan<Obstacle> obstacles, float growth)
+    {
+        (_width, _height, Growth) = (0, 0, growth);
+        if (obstacles.IsEmpty || growth <= 0)
+        {
+            return;
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var obstacle in obstacles)
+        {
+            var reach = obstacle.HalfSize + new Vector2(growth);
+            (low, high) = (Vector2.Min(low, obstacle.Centre - reach), Vector2.Max(high, obstacle.Centre + reach));
+        }
+
+        // Cells no wider than the growth let two touching squares close the cells along their seam.
+        var extent = high - low;
+        _cellSize = Math.Max(growth, Math.Sqrt((double)extent.X * extent.Y / MostCells));
+
+        // A ring of open cells all round joins the ground beyond them into one piece.
+        (_originX, _originY) = (low.X - _cellSize, low.Y - _cellSize);
+        _width = (int)Math.Ceiling(extent.X / _cellSize) + 2;
+        _height = (int)Math.Ceiling(extent.Y / _cellSize) + 2;
+        var cells = _width * _height;
+        if (_pieces.Length < cells)
+        {
+            _pieces = new int[cells];
+            _stack = new int[cells];
+        }
+
+        Array.Clear(_pieces, 0, cells);
+        foreach (ref readonly var obstacle in obstacles)
+        {
+            Close(obstacle, growth);
+        }
+
+        var piece = 0;
+        for (var cell = 0; cell < cells; cell++)
+        {
+            if (_pieces[cell] == 0)
+            {
+                Flood(cell, ++piece);
+            }
+        }
+    }
+
+    /// <summary>Whether no way can join the two points, each of which keeps more than the growth from every obstacle.</summary>
+    public bool Separates(Vector2 a, Vector2 b)
+    {
+        if (_width == 0)
+        {
+            return false;
+        }
+
+        var (first, second) = (PieceAt(a), PieceAt(b));
+        return first != Closed && second != Closed && first != second;
+    }
+
+    private int PieceAt(Vector2 point)
+    {
+        var x = Math.Clamp((int)Math.Floor((point.X - _originX) / _cellSize), 0, _width - 1);
+        var y = Math.Clamp((int)Math.Floor((point.Y - _originY) / _cellSize), 0, _height - 1);
+        return _pieces[(y * _width) + x];
+    }
+
+    /// <summary>Closes the cells that lie wholly within the grown obstacle.</summary>
+    private void Close(in Obstacle obstacle, float growth)
+    {
+        var reach = obstacle.HalfSize + new Vector2(growth);
+        var (centreX, centreY) = ((double)obstacle.Centre.X, (double)obstacle.Centre.Y);
+        var (firstRow, lastRow) = Inside(centreY - reach.Y, centreY + reach.Y, _originY);
+        for (var row = Math.Max(firstRow, 0); row <= Math.Min(lastRow, _height - 1); row++)
+        {
+            var width = (double)reach.X;
+            if (obstacle.IsRound)
+            {
+                var bottom = _originY + (row * _cellSize) - centreY;
+                var across = Math.Max(Math.Abs(bottom), Math.Abs(bottom + _cellSize));
+                if (across >= reach.X)
+                {
+                    continue;
+                }
+
+                width = Math.Sqrt(((double)reach.X * reach.X) - (across * across));
+            }
+
+            var (first, last) = Inside(centreX - width, centreX + width, _originX);
+            for (var column = Math.Max(first, 0); column <= Math.Min(last, _width - 1); column++)
+            {
+                _pieces[(row * _width) + column] = Closed;
+            }
+        }
+    }
+
+    /// <summary>The cells along one axis that lie wholly between two bounds.</summary>
+    private (int First, int Last) Inside(double low, double high, double origin) =>
+        ((int)Math.Ceiling((low - origin) / _cellSize), (int)Math.Floor((high - origin) / _cellSize) - 1);
+
+    private void Flood(int seed, int piece)
+    {
+        var count = 0;
+        _pieces[seed] = piece;
+        _stack[count++] = seed;
+        while (count > 0)
+        {
+            var cell = _stack[--count];
+            var (x, y) = (cell % _width, cell / _width);
+            if (x > 0 && _pieces[cell - 1] == 0)
+            {
+                _pieces[cell - 1] = piece;
+                _stack[count++] = cell - 1;
+            }
+
+            if (x < _width - 1 && _pieces[cell + 1] == 0)
+            {
+                _pieces[cell + 1] = piece;
+                _stack[count++] = cell + 1;
+            }
+
+            if (y > 0 && _pieces[cell - _width] == 0)
+            {
+                _pieces[cell - _width] = piece;
+                _stack[count++] = cell - _width;
+            }
+
+            if (y < _height - 1 && _pieces[cell + _width] == 0)
+            {
+                _pieces[cell + _width] = piece;
+                _stack[count++] = cell + _width;
+            }
+        }
+    }
+}
