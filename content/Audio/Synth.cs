@@ -7,8 +7,8 @@ internal sealed class Synth(float seconds, int seed)
 
     private readonly float[] _mix = new float[(int)(seconds * AudioClip.SampleRate)];
 
-    // Not the engine's generator: whether a sound has been heard must not change the course of a match.
-    private readonly Random _random = new(seed);
+    // A stream of its own: whether a sound has been made must not change the course of a match, nor its looks.
+    private readonly RandomStream _random = new(seed);
 
     public float[] Samples => _mix;
 
@@ -119,7 +119,7 @@ internal sealed class Synth(float seconds, int seed)
         return this;
     }
 
-    private float Between(float least, float most) => float.Lerp(least, most, _random.NextSingle());
+    private float Between(float least, float most) => _random.Range(least, most);
 
     private float Noise() => Between(-1, 1);
 

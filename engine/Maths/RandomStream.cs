@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Engine.Maths;
 
 /// <summary>A seeded sequence of random draws: the same seed gives the same draws.</summary>
+[SuppressMessage("ApiDesign", "RS0030", Justification = "The one place that the game's code reaches the generator.")]
 public sealed class RandomStream(int seed)
 {
     private const int Steps = 1 << 24;

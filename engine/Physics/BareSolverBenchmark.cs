@@ -16,10 +16,10 @@ public static class BareSolverBenchmark
     /// <summary>The mean step, in milliseconds, with circles wandering among round obstacles.</summary>
     public static double MeanStepMilliseconds(int walkers, int obstacles, Vector2 area, float speed)
     {
-        var random = new Random(1);
+        var random = new RandomStream(1);
         var solver = new Solver();
         Shape Anywhere(float radius) =>
-            Shape.Circle(area * new Vector2(random.NextSingle(), random.NextSingle()), radius);
+            Shape.Circle(area * new Vector2(random.Value, random.Value), radius);
 
         for (var i = 0; i < obstacles; i++)
         {
@@ -37,7 +37,7 @@ public static class BareSolverBenchmark
             {
                 if (step == 0 || (step + i) % StepsPerHeading == 0)
                 {
-                    velocities[i] = new Vector2(speed, 0).Rotated(random.NextSingle() * 360);
+                    velocities[i] = new Vector2(speed, 0).Rotated(random.Range(0f, 360f));
                 }
 
                 bodies[i].LinearVelocity = Solver.Convert(velocities[i]);
