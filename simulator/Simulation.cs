@@ -3,6 +3,7 @@ using Tolvane.Engine.Tweening;
 using Tolvane.Game.MainMenu;
 using Tolvane.Simulator.Hosting;
 using Tolvane.Simulator.Monkeying;
+using Tolvane.Simulator.Newcoming;
 using Tolvane.Simulator.Observing;
 using Tolvane.Simulator.Reporting;
 
@@ -22,7 +23,8 @@ internal static class Simulation
         var report = new Report();
         using (var application = new Application(host.ToServices(options), options.Seed))
         {
-            Wiring.Launch(options.Monkey ? "rich" : "spectate");
+            // A newcomer starts as a real player does, with nothing.
+            Wiring.Launch(options.Monkey ? "rich" : options.Newcomer ? null : "spectate");
             if (EnterMatch(application) && PlayersSpawnerController.Instance.Players is { Count: > 0 })
             {
                 report = PlayMatch(application, host, options, progress);
@@ -65,8 +67,10 @@ internal static class Simulation
         var frames = (long)Math.Ceiling(options.Minutes * FramesPerMinute);
         var meter = new FrameMeter(warmUpFrames: Math.Min(LongestWarmUp, frames / 4));
         var observer = new MatchObserver(progress);
-        var invariants = new Invariants(host, hasLocalPlayer: options.Monkey);
+        var invariants = new Invariants(host, hasLocalPlayer: options.HasLocalPlayer);
         var monkey = options.Monkey ? new Monkey(application.Input, options.Seed, host, invariants) : null;
+        var newcomer = options.Newcomer ? new Newcomer(application.Input, options.Seed) : null;
+        var milestones = options.Newcomer ? new Milestones(host) : null;
         var obstaclesAtStart = CountObstacles();
         List<MinuteSample> perMinute = [];
         var tweenFrames = 0.0;
@@ -74,8 +78,10 @@ internal static class Simulation
         for (var frame = 1L; frame <= frames; frame++)
         {
             monkey?.Act();
+            newcomer?.Act();
             meter.Measure(application);
             observer.AfterFrame();
+            milestones?.AfterFrame();
             invariants.AfterFrame();
             tweenFrames += Tweens.Count;
             if (frame % FramesPerMinute == 0)
@@ -102,6 +108,7 @@ internal static class Simulation
             BarePhysicsMs = Math.Round(MeasureBarePhysics((obstaclesAtStart + CountObstacles()) / 2), 4),
             PerMinute = perMinute,
             Monkey = monkey?.Deeds,
+            Newcomer = milestones?.Times,
         };
     }
 

@@ -18,10 +18,14 @@ public static class SimulatorCommand
         var players = new Option<int?>("--players") { Description = "Scales the map and its objects to so many." };
         var remoteConfig = new Option<string?>("--remote-config") { Description = "A file of remote settings." };
         var monkey = new Option<bool>("--monkey") { Description = "Adds a rich local player who acts at random." };
+        var newcomer = new Option<bool>("--newcomer")
+        {
+            Description = "Adds a local player who starts with nothing and plays as a careful newcomer.",
+        };
         var json = new Option<bool>("--json") { Description = "Writes the report as one JSON object." };
         var command = new RootCommand("Plays Tolvane without a window, as fast as it can, and reports on the match.")
         {
-            minutes, seed, players, remoteConfig, monkey, json,
+            minutes, seed, players, remoteConfig, monkey, newcomer, json,
         };
         command.SetAction(parsed =>
         {
@@ -30,10 +34,17 @@ public static class SimulatorCommand
                 parsed.GetValue(seed),
                 parsed.GetValue(players),
                 parsed.GetValue(remoteConfig),
-                parsed.GetValue(monkey));
+                parsed.GetValue(monkey),
+                parsed.GetValue(newcomer));
             if (options is not { Minutes: > 0 and < 1e6, Players: null or > 0 })
             {
                 progress.WriteLine("--minutes and --players must be greater than 0, and finite.");
+                return 1;
+            }
+
+            if (options is { Monkey: true, Newcomer: true })
+            {
+                progress.WriteLine("--monkey and --newcomer cannot both play the local player.");
                 return 1;
             }
 

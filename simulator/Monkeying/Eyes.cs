@@ -33,7 +33,8 @@ internal sealed class Eyes
         component is IPointerDownListener or IDragListener or IDroppableInventorySlot
         && component is { IsRunning: true } and not Selectable { Interactable: false };
 
-    private static bool Reaches(Vector2 pixel, SceneObject control)
+    /// <summary>Whether a press at the pixel would land on the object, and not on something over it.</summary>
+    public static bool Reaches(Vector2 pixel, SceneObject control)
     {
         var hit = CanvasInput.ObjectAt(pixel);
         while (hit is not null && hit != control)

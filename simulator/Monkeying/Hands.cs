@@ -1,7 +1,8 @@
 namespace Tolvane.Simulator.Monkeying;
 
 /// <summary>The monkey's gestures. Each is a routine that yields the number of frames to let pass.</summary>
-internal sealed class Hands(InputQueue input, Random random)
+/// <param name="isSteady">Whether they always use the mouse and always let go, as a careful player's do.</param>
+internal sealed class Hands(InputQueue input, Random random, bool isSteady = false)
 {
     private const int FingerCount = 3;
 
@@ -32,7 +33,7 @@ internal sealed class Hands(InputQueue input, Random random)
         }
 
         yield return holdFrames;
-        if (random.Next(10) > 0)
+        if (isSteady || random.Next(10) > 0)
         {
             input.ReleasePointer(to, pointer);
         }
@@ -65,5 +66,5 @@ internal sealed class Hands(InputQueue input, Random random)
         input.ReleasePointer(aim);
     }
 
-    private long AnyPointer() => random.Next(2) == 0 ? InputEvent.Mouse : random.Next(FingerCount);
+    private long AnyPointer() => isSteady || random.Next(2) == 0 ? InputEvent.Mouse : random.Next(FingerCount);
 }

@@ -1,3 +1,5 @@
+using Tolvane.Simulator.Newcoming;
+
 namespace Tolvane.Simulator.Reporting;
 
 /// <summary>What a simulated match showed. The JSON fields are these properties, in snake case.</summary>
@@ -48,6 +50,9 @@ internal sealed record Report
 
     /// <summary>What the monkey did and saw; none in a match without one.</summary>
     public Tally? Monkey { get; init; }
+
+    /// <summary>How far the newcomer got, and when; none in a match without one.</summary>
+    public NewcomerTimes? Newcomer { get; init; }
 
     public IReadOnlyList<MinuteSample> PerMinute { get; init; } = [];
 }

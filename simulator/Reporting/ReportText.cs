@@ -43,6 +43,16 @@ internal static class ReportText
             text.Counts("Monkey", deeds);
         }
 
+        if (report.Newcomer is { } times)
+        {
+            static string At(double? seconds) => seconds is { } s ? $"{s:0} s" : "never";
+            text.Row(
+                "Newcomer",
+                $"first tool {At(times.FirstToolS)}, workbench {At(times.WorkbenchS)}, " +
+                $"furnace {At(times.FurnaceS)}, first bar {At(times.FirstBarS)}, top tier {At(times.TopTierS)}")
+                .Row(string.Empty, $"{times.Deaths} deaths, the first {At(times.FirstDeathS)}");
+        }
+
         return text.Minutes(report.PerMinute).ToString().TrimEnd();
     }
 

@@ -56,6 +56,16 @@ public sealed class SimulatorTests
             expected => Assert.Contains(deeds, deed => deed.StartsWith(expected, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void The_newcomer_starts_bare_handed_and_climbs_through_the_screens()
+    {
+        var newcomer = Simulate("--minutes 1.6 --seed 3 --newcomer").GetProperty("newcomer");
+
+        Assert.InRange(newcomer.GetProperty("first_tool_s").GetDouble(), 5, 40);
+        Assert.InRange(newcomer.GetProperty("workbench_s").GetDouble(), 30, 96);
+        Assert.Equal(JsonValueKind.Null, newcomer.GetProperty("top_tier_s").ValueKind);
+    }
+
     [Theory]
     [InlineData(0, 1, 27)]
     [InlineData(4.5, 0, 0)]
