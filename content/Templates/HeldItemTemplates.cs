@@ -14,9 +14,9 @@ internal static class HeldItemTemplates
     public static Dictionary<string, Template> All(Sounds sounds)
     {
         Dictionary<string, Template> templates = new() { ["fists"] = new(() => Fists(sounds)) };
-        Add(Tiers("axe"), name => Swung(name, sounds, reach: 1.5f));
-        Add(Tiers("pickaxe"), name => Swung(name, sounds, reach: 1.5f));
-        Add(Tiers("sword"), name => Swung(name, sounds, reach: 1.75f));
+        Add(Tiers("axe"), name => Swung(name, sounds, length: 1.6f));
+        Add(Tiers("pickaxe"), name => Swung(name, sounds, length: 1.6f));
+        Add(Tiers("sword"), name => Swung(name, sounds, length: 1.8f));
         Add(Tiers("spear"), name => Spear(name, sounds));
         Add(["short_bow", "long_bow"], name => Bow(name, sounds));
         Add(["wood_shield"], name => Shield(name, sounds.HitWood));
@@ -35,27 +35,28 @@ internal static class HeldItemTemplates
     {
         var (right, left) = (Hand(RightHand), Hand(LeftHand));
         return new SceneObject("fists").WithChildren(right, left).With(new FistsController(
-            CircleAhead(reach: 1.2f, duration: 0.5f),
+            CircleAhead(length: 1.15f, duration: 0.5f),
             sounds.Punch,
             Moving(right, to: new Vector2(0.1f, 1), rotation: 25),
             Moving(left, to: new Vector2(-0.1f, 1), rotation: -25),
             new Curve((0, 0), (0.2f, 0.25f), (0.65f, 0.5f), (1, 1))));
     }
 
-    /// <summary>The arm turns about the middle of the body, carrying hand and weapon across the front.</summary>
-    private static SceneObject Swung(string name, Sounds sounds, float reach)
+    /// <summary>The arm turns about the middle of the body, bringing the head down straight ahead as it hits.</summary>
+    /// <param name="length">How far ahead of the body's middle the head is drawn as it hits.</param>
+    private static SceneObject Swung(string name, Sounds sounds, float length)
     {
         const float Duration = 0.34f;
         var grip = new Vector2(0.38f, 0.42f);
 
         // The trail's leading edge lies along the line from the middle of the body to the weapon's tip.
         var trail = Drawn.Unseen("swoosh", DrawOrder.Trail, rotation: -30);
-        trail.Object.LocalScale = new Vector2((reach - 0.06f) / 1.5f);
+        trail.Object.LocalScale = new Vector2((length - 0.06f) / 1.5f);
         var arm = new SceneObject("Arm") { LocalRotation = -24 }
             .WithChildren(trail.Object, Held(name, grip, rotation: -24), Hand(grip));
-        var swing = Moving(arm, to: new Vector2(0, 0.06f), rotation: 54);
+        var swing = Moving(arm, to: new Vector2(0, 0.06f), rotation: 30);
         return new SceneObject(name).WithChildren(arm, Hand(new Vector2(-0.46f, 0.26f))).With(
-            new SwungMeleeMeleeWeaponController(CircleAhead(reach, Duration), sounds.Swing, swing),
+            new SwungMeleeMeleeWeaponController(CircleAhead(length, Duration), sounds.Swing, swing),
             new Flourish(() => new Sequence()
                 .Append(trail.TweenOpacity(1, 0.25f * Duration).From(0))
                 .Append(trail.TweenOpacity(0, 0.3f * Duration).Eased(Ease.In))));
@@ -64,9 +65,11 @@ internal static class HeldItemTemplates
     private static SceneObject Spear(string name, Sounds sounds)
     {
         var grip = new Vector2(0.5f, 0.16f);
-        var (hand, spear) = (Hand(grip), Held(name, grip, rotation: 5));
+
+        // Drawn back at rest, so that its point starts near and, going out evenly, stays with the stepping hit tests.
+        var (hand, spear) = (Hand(grip), Held(name, grip - new Vector2(0, 0.36f), rotation: 5));
         return new SceneObject(name).WithChildren(spear, hand, Hand(LeftHand)).With(new SpearWeaponController(
-            new MeleeStrike(Radius: 0.3f, ForwardDistance: 3, SideOffset: 0.16f, Layers.Hittable, Duration: 0.5f),
+            new MeleeStrike(Radius: 0.35f, ForwardDistance: 3.3f, SideOffset: 0.16f, Layers.Hittable, Duration: 0.5f),
             sounds.Thrust,
             Moving(hand, to: new Vector2(0.26f, 0.78f), rotation: 10),
             Moving(spear, to: new Vector2(0.22f, 1.18f), rotation: 5),
@@ -107,10 +110,14 @@ internal static class HeldItemTemplates
         return new SceneObject(name).WithChildren(hands).With(new FoodController(), new Munching(hands, crumbs));
     }
 
-    /// <summary>From just clear of the holder's own body out to the reach, so that a miss costs no wear.</summary>
-    private static MeleeStrike CircleAhead(float reach, float duration)
+    /// <summary>
+    /// From just clear of the holder's own body, so that a miss costs no wear, to a little past the drawn head:
+    /// drawings overhang their outlines, and what the head seems to touch should be hit.
+    /// </summary>
+    private static MeleeStrike CircleAhead(float length, float duration)
     {
         const float Near = PlayerTemplates.Radius + 0.03f;
+        var reach = length + 0.2f;
         return new MeleeStrike((reach - Near) / 2, (reach + Near) / 2, SideOffset: 0, Layers.Hittable, duration);
     }
 

@@ -81,8 +81,18 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
         }
     }
 
-    public virtual void DrawDebug() =>
-        DebugDraw.Circle(PointAhead(_attackForwardDistance), _attackAreaRadius, Color.Red);
+    public float AttackAreaRadius => _attackAreaRadius;
+
+    /// <summary>Where the circles of one attack lie at this moment, in the order in which they are tested.</summary>
+    public virtual IReadOnlyList<Vector2> AttackCenters => [PointAhead(_attackForwardDistance)];
+
+    public void DrawDebug()
+    {
+        foreach (var centre in AttackCenters)
+        {
+            DebugDraw.Circle(centre, _attackAreaRadius, Color.Red);
+        }
+    }
 
     protected override void OnWake() => _colliders = new Collider[MostHitsPerTest];
 

@@ -43,25 +43,21 @@ public sealed class SpearWeaponController(
         }
     }
 
-    public override void DrawDebug()
-    {
-        for (var check = 0; check < _attackChecks; check++)
-        {
-            DebugDraw.Circle(GetAttackCenter(check), _attackAreaRadius, Color.Red);
-        }
-    }
+    public override IReadOnlyList<Vector2> AttackCenters => [.. Enumerable.Range(0, _attackChecks).Select(GetAttackCenter)];
 
     protected override void OnWake()
     {
         base.OnWake();
 
         // Built once and played again: the cooldown is longer than a thrust, so no thrust cuts another short.
+        // It goes out at an even pace, so that the point keeps up with the hit tests, which step out evenly.
         _thrust = NewAnimation(Object)
-            .Append(_rightHand.TweenLocalPosition(_rightHandAttackPosition, _attackDuration))
+            .Append(_rightHand.TweenLocalPosition(_rightHandAttackPosition, _attackDuration).Eased(Ease.Linear))
             .Join(_rightHand.TweenLocalRotation(_rightHandAttackRotation, _attackDuration)
-                .From(_rightHandStartRotation))
-            .Join(_spear.TweenLocalPosition(_spearAttackPosition, _attackDuration))
-            .Join(_spear.TweenLocalRotation(_spearAttackRotation, _attackDuration).From(_spearStartRotation))
+                .From(_rightHandStartRotation).Eased(Ease.Linear))
+            .Join(_spear.TweenLocalPosition(_spearAttackPosition, _attackDuration).Eased(Ease.Linear))
+            .Join(_spear.TweenLocalRotation(_spearAttackRotation, _attackDuration)
+                .From(_spearStartRotation).Eased(Ease.Linear))
             .AppendInterval(_attackPause)
             .Join(_rightHand.TweenLocalPosition(_rightHandStartPosition, _attackReturnDuration))
             .Join(_rightHand.TweenLocalRotation(_rightHandStartRotation, _attackReturnDuration))
