@@ -87,12 +87,12 @@ public sealed class PerceptionTests : BotTest
         var (enemy, bot) = (Dummy(x: 8), Dummy(Temper(aggressivity: 0, response: 1)));
         bot.PlayerData.PlayerHealth.TakeDamage(1, null, enemy.PlayerData);
         bot.BotEnemyController.SetEnemy(enemy);
-        Assert.Single(bot.BotProximityMapObjects.NearMapObjects);
+        Assert.Equal(1, bot.BotProximityMapObjects.NearMapObjects.Length);
 
         Reincarnate(bot, new Vector2(12, 0));
 
         Assert.Null(bot.BotEnemyController.Enemy);
         Assert.Null(bot.BotPlayersAwarenessController.GetEnemy());
-        Assert.Empty(bot.BotProximityMapObjects.NearMapObjects);
+        Assert.Equal(0, bot.BotProximityMapObjects.NearMapObjects.Length);
     }
 }

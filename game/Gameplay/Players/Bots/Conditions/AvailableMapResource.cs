@@ -12,7 +12,7 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
     protected override TaskResult OnTick(BehaviourTree tree)
     {
         ref var current = ref currentMapResource.In(tree);
-        current = GetMapResource(tree);
+        current = GetMapResource(Bot(tree));
         return SuccessIf(current is not null);
     }
 
@@ -40,32 +40,53 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         return false;
     }
 
-    private static HittableMapObjectBehaviour? GetMapResource(BehaviourTree tree)
+    private static bool LacksAnything(BotResourcesController controller)
     {
-        var bot = Bot(tree);
+        var requiredItems = controller.RequiredItems;
+        for (var i = 0; i < requiredItems.Count; i++)
+        {
+            if (requiredItems[i].remainingAmount != 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The nearest object that yields something missing; of equally near ones, the last listed.</summary>
+    private static HittableMapObjectBehaviour? GetMapResource(BotBehavior bot)
+    {
+        // Most of the time a bot lacks nothing that it could gather, and then no object is needed.
+        if (!LacksAnything(bot.BotCraftingController)
+            && !LacksAnything(bot.BotBuildingController)
+            && !LacksAnything(bot.BotSmeltingController))
+        {
+            return null;
+        }
+
         HittableMapObjectBehaviour? best = null;
         var bestDistance = float.MaxValue;
-        var near = bot.BotProximityMapObjects.NearMapObjects;
-        for (var i = 0; i < near.Count; i++)
-        {
-            if (near[i].OrNone() is not HittableMapObjectBehaviour mapObject)
-            {
-                continue;
-            }
+        var position = bot.Object.Position;
 
-            var distance = Vector2.DistanceSquared(BotPosition(tree), mapObject.Object.Position);
-            if (distance <= bestDistance && IsResourceMapObjectRequired(bot, mapObject))
+        // The tests go from what lies at hand to what has to be looked up.
+        foreach (var near in bot.BotProximityMapObjects.NearMapObjects)
+        {
+            var distance = Vector2.DistanceSquared(position, near.Position);
+            if (distance <= bestDistance
+                && near.Resource is { } resource
+                && IsResourceMapObjectRequired(bot, resource)
+                && near.MapObject.Exists())
             {
-                (best, bestDistance) = (mapObject, distance);
+                (best, bestDistance) = ((HittableMapObjectBehaviour)near.MapObject, distance);
             }
         }
 
         return best;
     }
 
-    private static bool IsResourceMapObjectRequired(BotBehavior bot, HittableMapObjectBehaviour mapObjectBehaviour) =>
-        mapObjectBehaviour.Item.GetComponent<ResourceMapObjectComponent>() is { } resource
-        && (IsResourceMapObjectRequiredByController(resource, bot.BotCraftingController)
-            || IsResourceMapObjectRequiredByController(resource, bot.BotBuildingController)
-            || IsResourceMapObjectRequiredByController(resource, bot.BotSmeltingController));
+    private static bool IsResourceMapObjectRequired(BotBehavior bot, ResourceMapObjectComponent resource) =>
+        IsResourceMapObjectRequiredByController(resource, bot.BotCraftingController)
+        || IsResourceMapObjectRequiredByController(resource, bot.BotBuildingController)
+        || IsResourceMapObjectRequiredByController(resource, bot.BotSmeltingController);
 }

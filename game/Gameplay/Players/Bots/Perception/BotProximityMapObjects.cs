@@ -1,14 +1,20 @@
+using System.Runtime.InteropServices;
+using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Map;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Perception;
 
 /// <summary>The map objects within the bot's range of perception.</summary>
+/// <remarks>
+/// A bot asks about them in every frame, so they are kept side by side with what it asks, instead of being looked
+/// up one by one.
+/// </remarks>
 public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
 {
-    private readonly List<MapObjectBehaviour> _nearMapObjects = [];
+    private readonly List<NearMapObject> _nearMapObjects = [];
 
     /// <summary>In order of arrival; an object is listed once for each of its colliders in range.</summary>
-    public IReadOnlyList<MapObjectBehaviour> NearMapObjects => _nearMapObjects;
+    public ReadOnlySpan<NearMapObject> NearMapObjects => CollectionsMarshal.AsSpan(_nearMapObjects);
 
     protected override void OnWake()
     {
@@ -30,15 +36,25 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
     {
         if (other.Object.Get<MapObjectBehaviour>() is { } mapObject)
         {
-            _nearMapObjects.Add(mapObject);
+            var resource = (mapObject as HittableMapObjectBehaviour)?.Item.GetComponent<ResourceMapObjectComponent>();
+            _nearMapObjects.Add(new NearMapObject(mapObject, resource, mapObject.Object.Position));
         }
     }
 
     private void OnExit(Collider other)
     {
-        if (other.Object.Get<MapObjectBehaviour>() is { } mapObject)
+        if (other.Object.Get<MapObjectBehaviour>() is not { } mapObject)
         {
-            _nearMapObjects.Remove(mapObject);
+            return;
+        }
+
+        for (var i = 0; i < _nearMapObjects.Count; i++)
+        {
+            if (_nearMapObjects[i].MapObject == mapObject)
+            {
+                _nearMapObjects.RemoveAt(i);
+                return;
+            }
         }
     }
 }
