@@ -19,6 +19,12 @@ public sealed class PlayersSpawnerController(
     MapGenerationVariable mapGeneration,
     float localPlayerSafeDistance) : AssetSingleton<PlayersSpawnerController>
 {
+    /// <summary>The name by which a preset overrides <see cref="_dontSpawnLocalPlayer"/>.</summary>
+    public const string DontSpawnLocalPlayerField = nameof(_dontSpawnLocalPlayer);
+
+    /// <summary>The name by which a preset overrides <see cref="_spawnResources"/>.</summary>
+    public const string SpawnResourcesField = nameof(_spawnResources);
+
     private const float LocalPlayerRoom = 1;
     private const int MaxBotPositionDraws = 100;
 
