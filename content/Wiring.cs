@@ -60,7 +60,7 @@ public sealed class Wiring
         ISystem[] gameSystems =
         [
             Add(new AssetsLoaderSystem(Art.Icons, MapObjectTemplates.All(this), HeldItemTemplates.All(Sounds))),
-            Add(new ItemsSystem(Values.Items)),
+            Add(new ItemsSystem(Values.Items, Values.Map, Values.Bots)),
             Add(new CraftingSystem()),
             Add(input),
             Add(new MapSystem(Values.CameraSize, map)),

@@ -8,6 +8,7 @@ namespace Tolvane.Tests.Content;
 public sealed class BadRemoteDataTests
 {
     private const string Bot = "configurations[0].data";
+    private const string Wood = "items[?(@.key == 'wood')]";
 
     public static MatrixTheoryData<string, string> Unreadable =>
         new(["items", "map", "bots", "player"], ["garbage", "truncated", "deep", "huge"]);
@@ -68,33 +69,22 @@ public sealed class BadRemoteDataTests
     [InlineData("items", "..collect_items[0].item", "'nope'", "Item tree names the unknown item \"nope\".")]
     [InlineData("items", "..required_items[0].item", "'nope'", "Item wood_axe names the unknown item \"nope\".")]
     [InlineData("items", "..upgradable_from", "'cobalt_axe'", "Item stone_axe is upgraded from itself")]
-    [InlineData("items", "items", "[]", "The catalogue has no item \"fists\", which the rules need.")]
-    [InlineData("items", "items[?(@.key == 'wood')].key", "'lumber'", "The catalogue has no item \"wood\"")]
+    [InlineData("items", "items", "[]", "The catalogue has no item \"fists\" (needed by the rules).")]
+    [InlineData("items", $"{Wood}.key", "'lumber'", "The catalogue has no item \"wood\" (needed by the rules).")]
     [InlineData("items", "items[?(@.key == 'furnace')].key", "'kiln'", "The catalogue has no item \"furnace\"")]
-    [InlineData("items", "items[?(@.key == 'wood')].components[1]", "{'type':'food_item','data':{}}", "Item wood has no FuelItemComponent")]
+    [InlineData("items", "items[?(@.key == 'tree')].key", "'shrub'", "no item \"tree\" (needed by map_objects)")]
+    [InlineData("items", $"{Wood}.components[1]", "{'type':'food_item','data':{}}", "Item wood has no FuelItemComponent")]
+    [InlineData("map", "map_objects", """{"nope":1}""", "\"map_objects\" names \"nope\", which the catalogue does not")]
+    [InlineData("map", "map_objects", """{"wood":1}""", "\"map_objects\" names \"wood\", whose item has no MapObject")]
+    [InlineData("map", "map_objects", "null", "The map settings: \"map_objects\" is missing.")]
+    [InlineData("bots", $"{Bot}.spawn_items", """{"nope":{"min":1}}""", "\"spawn_items\" names \"nope\", which")]
+    [InlineData("bots", $"{Bot}.crafting_items", "['wood']", "\"crafting_items\" names \"wood\", whose item has no")]
     public void Data_that_cannot_be_played_is_named_and_the_default_is_played(
         string key, string path, string value, string fault)
     {
         var error = PlayOnDefaults(key, Changed(key, path, value));
 
         Assert.Contains(fault, error.InnerException!.Message);
-    }
-
-    [Theory]
-    [InlineData("map", "map_objects", """{"nope":1}""", "The catalogue has no item \"nope\".")]
-    [InlineData("map", "map_objects", """{"wood":1}""", "Item wood has no MapObjectComponent.")]
-    [InlineData("map", "map_objects", "null", "The map settings have no \"map_objects\".")]
-    [InlineData("bots", $"{Bot}.spawn_items", """{"nope":{"min":1}}""", "The catalogue has no item \"nope\".")]
-    public void A_name_that_leads_nowhere_is_the_first_error_and_the_frames_go_on(
-        string key, string path, string value, string fault)
-    {
-        using var match = new Match(new FakeHost { Remote = { [key] = Changed(key, path, value) } });
-        match.Pass(1);
-
-        var first = match.Host.Errors.FirstOrDefault();
-        match.Host.Errors.Clear();
-
-        Assert.StartsWith(fault, first?.Message);
     }
 
     [Fact]

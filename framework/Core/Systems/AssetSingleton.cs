@@ -8,6 +8,9 @@ public abstract class AssetSingleton<T> : DataAsset
 
     public static T Instance => _instance.Value ?? throw NotSet();
 
+    /// <summary>Whether the instance is set; code that may also run apart from the game asks first.</summary>
+    public static bool HasInstance => _instance.Value.Exists();
+
     public void AssignReference()
     {
         if (_instance.Value.Exists() && _instance.Value != this)

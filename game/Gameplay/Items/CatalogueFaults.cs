@@ -7,34 +7,46 @@ internal static class CatalogueFaults
 {
     public static IEnumerable<string> In(Item[] catalogue)
     {
-        // As in the catalogue's lookups, the later of two items with one key is the one found.
+        var items = ByKey(catalogue);
+        return Missing(catalogue, ItemsSystem.Needed)
+            .Select(missing => missing.Lacking is { } component
+                ? $"Item {missing.Key} has no {component.Name} (needed by {missing.Member})."
+                : $"The catalogue has no item \"{missing.Key}\" (needed by {missing.Member}).")
+            .Concat(
+                from item in items.Values
+                from fault in UnknownNames(item, items).Concat(UpgradeCycle(item, items))
+                select $"Item {item.key} {fault}.");
+    }
+
+    /// <summary>Each named key that the catalogue lacks, or whose item lacks the component asked for.</summary>
+    /// <returns>With each, the component that its item lacks, or none when there is no item.</returns>
+    public static IEnumerable<(string Member, string Key, Type? Lacking)> Missing(
+        Item[] catalogue, IEnumerable<(string Member, string Key, Type? Component)> named)
+    {
+        var items = ByKey(catalogue);
+        foreach (var (member, key, component) in named)
+        {
+            if (!items.TryGetValue(key, out var item))
+            {
+                yield return (member, key, null);
+            }
+            else if (component is not null && !item.Components.Any(component.IsInstanceOfType))
+            {
+                yield return (member, key, component);
+            }
+        }
+    }
+
+    /// <summary>As in the catalogue's lookups, the later of two items with one key is the one found.</summary>
+    private static Dictionary<string, Item> ByKey(Item[] catalogue)
+    {
         Dictionary<string, Item> items = [];
         foreach (var item in catalogue)
         {
             items[item.key] = item;
         }
 
-        return MissingItems(items).Concat(
-            from item in items.Values
-            from fault in UnknownNames(item, items).Concat(UpgradeCycle(item, items))
-            select $"Item {item.key} {fault}.");
-    }
-
-    private static IEnumerable<string> MissingItems(Dictionary<string, Item> items)
-    {
-        foreach (var (key, components) in ItemKeys.Required)
-        {
-            if (!items.TryGetValue(key, out var item))
-            {
-                yield return $"The catalogue has no item \"{key}\", which the rules need.";
-                continue;
-            }
-
-            foreach (var component in components.Where(type => !item.Components.Any(type.IsInstanceOfType)))
-            {
-                yield return $"Item {key} has no {component.Name}, which the rules need it to have.";
-            }
-        }
+        return items;
     }
 
     private static IEnumerable<string> UnknownNames(Item item, Dictionary<string, Item> items)

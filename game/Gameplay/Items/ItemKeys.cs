@@ -5,6 +5,9 @@ namespace Tolvane.Game.Gameplay.Items;
 /// <summary>The items that the rules find by key, and the components that they rely on each to carry.</summary>
 public static class ItemKeys
 {
+    /// <summary>Who asks for the items of <see cref="Required"/>, in what a refused catalogue is told.</summary>
+    public const string Rules = "the rules";
+
     /// <summary>What a player holds when nothing is equipped.</summary>
     public const string Fists = "fists";
 

@@ -1,11 +1,14 @@
 using Tolvane.Game.Gameplay.Items.Components;
+using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Items;
 
 /// <summary>Knows the kinds of item component, loads the catalogue and finds items by key.</summary>
-public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsSystem>
+/// <param name="namers">The other configured values that name items.</param>
+public sealed class ItemsSystem(ItemsVariable itemsVariable, params INamesItems[] namers) : SystemBase<ItemsSystem>
 {
     private readonly ItemsVariable _itemsVariable = itemsVariable;
+    private readonly INamesItems[] _namers = namers;
     private readonly Dictionary<string, Type> _components = [];
     private readonly Dictionary<string, Item> _items = [];
 
@@ -34,6 +37,31 @@ public sealed class ItemsSystem(ItemsVariable itemsVariable) : SystemBase<ItemsS
 
     /// <summary>The item of a key, or none; for what only shows, and may do without.</summary>
     public Item? FindItem(string key) => _items.GetValueOrDefault(key);
+
+    /// <summary>What a catalogue must hold: the items of the rules, and those that the other values name.</summary>
+    internal static IEnumerable<(string Member, string Key, Type? Component)> Needed =>
+        ItemKeys.Required
+            .SelectMany(required => required.Components.Select(type => (ItemKeys.Rules, required.Key, (Type?)type)))
+            .Concat(HasInstance ? Instance._namers.SelectMany(namer => namer.NamedItems) : []);
+
+    /// <summary>
+    /// Fails on a name of a value that is being read which the configured catalogue lacks, or whose item lacks what
+    /// the rules ask of it. A value read apart from the game is not checked.
+    /// </summary>
+    internal static void Check(INamesItems value, RecordCheck check)
+    {
+        if (!HasInstance || Instance._itemsVariable.Value?.items is not { } catalogue)
+        {
+            return;
+        }
+
+        foreach (var (member, key, lacking) in CatalogueFaults.Missing(catalogue, value.NamedItems))
+        {
+            throw check.Fault(member, lacking is null
+                ? $"names \"{key}\", which the catalogue does not have"
+                : $"names \"{key}\", whose item has no {lacking.Name}");
+        }
+    }
 
     public Type? GetComponentType(string key) => Registry.GetValueOrDefault(key);
 

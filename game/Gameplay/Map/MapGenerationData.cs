@@ -1,11 +1,13 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Map;
 
 /// <summary>The map settings: its size in world units, its players and what stands on it.</summary>
-public sealed class MapGenerationData
+public sealed class MapGenerationData : INamesItems
 {
     // Beyond these limits, laying the map out would take minutes or more memory than there is.
     private const int LongestSide = 2_000;
@@ -30,6 +32,9 @@ public sealed class MapGenerationData
     [JsonProperty("map_objects")]
     public Dictionary<string, int>? mapObjects;
 
+    public IEnumerable<(string Member, string Key, Type? Component)> NamedItems =>
+        (mapObjects?.Keys ?? Enumerable.Empty<string>()).Select(key => ("map_objects", key, (Type?)typeof(MapObjectComponent)));
+
     [OnDeserialized]
     private void Validate(StreamingContext context)
     {
@@ -47,5 +52,8 @@ public sealed class MapGenerationData
         {
             throw check.Fault("map_objects", $"add up to {objects}, but this map holds at most {objectRoom}");
         }
+
+        check.Present("map_objects", mapObjects);
+        ItemsSystem.Check(this, check);
     }
 }

@@ -11,7 +11,11 @@ public sealed class UnusualMatchTests
     public void A_catalogue_without_upgrades_has_no_upgrades_tab()
     {
         var catalogue = JObject.Parse(Files.Data("items.json"));
-        catalogue.SelectTokens("items[*].components[?(@.type == 'upgradable_item')]").ToList().ForEach(up => up.Remove());
+        foreach (var upgrade in catalogue.SelectTokens("items[*].components[?(@.type == 'upgradable_item')]"))
+        {
+            upgrade["type"] = "craftable_inventory_item";
+        }
+
         var host = new FakeHost { Remote = { ["items"] = catalogue.ToString() } };
         using var match = Match.Empty(host: host);
 

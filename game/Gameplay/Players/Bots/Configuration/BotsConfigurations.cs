@@ -1,14 +1,27 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Configuration;
 
 /// <summary>All the kinds of bot that a match draws from.</summary>
-public sealed class BotsConfigurations
+public sealed class BotsConfigurations : INamesItems
 {
     [JsonProperty("configurations")]
     public BotConfiguration[] configurations = [];
+
+    /// <summary>A spawn item whose range can only give none is never looked up, so it is not named.</summary>
+    public IEnumerable<(string Member, string Key, Type? Component)> NamedItems =>
+        from configuration in configurations
+        let bot = configuration.data
+        from named in bot.craftingItems.Select(key => ("crafting_items", key, (Type?)typeof(CraftableItemComponent)))
+            .Concat(
+                from spawned in bot.spawnItems ?? []
+                where spawned.Value.min > 0 || spawned.Value.max > 1
+                select ("spawn_items", spawned.Key, (Type?)null))
+        select named;
 
     [OnDeserialized]
     private void Validate(StreamingContext context)
@@ -24,6 +37,8 @@ public sealed class BotsConfigurations
             check.Number("weight", configuration.weight);
             Validate(check.Present("data", configuration.data));
         }
+
+        ItemsSystem.Check(this, check);
     }
 
     private static void Validate(BotConfigurationData bot)
