@@ -22,6 +22,9 @@ internal sealed class CornerSweep
     /// <summary>Widens the cells looked at in a row, against rounding.</summary>
     private const double Widening = 1e-6;
 
+    /// <summary>Within this distance a corner is gathered whatever the slope, as the grazing test is loose there.</summary>
+    private const float Near = 0.5f;
+
     private readonly List<(double Low, double High)> _open = [];
     private readonly List<(double Low, double High)> _narrowed = [];
     private readonly List<Shadow> _pending = [];
@@ -31,8 +34,17 @@ internal sealed class CornerSweep
     private int _cornerStamp;
 
     /// <summary>Adds to the list each corner that the exact test might find in sight of the point.</summary>
-    public void Collect(ObstacleGrid grid, List<Obstacle> obstacles, Vector2 origin, float margin, float slack,
-        List<int> found)
+    /// <remarks>The positions are those of the corners by their index; a corner in a slope already hidden is left out.</remarks>
+    public void Collect(ObstacleGrid grid, List<Obstacle> obstacles, List<Vector2> positions, Vector2 origin,
+        float margin, float slack, List<int> found) =>
+        Collect(grid, obstacles, positions, origin, margin, slack, default, default, found);
+
+    /// <summary>
+    /// Adds only the corners that a line which grazes the corner at the point, between the two sides given, might
+    /// reach: beyond a short distance, those lie in two opposite wedges.
+    /// </summary>
+    public void Collect(ObstacleGrid grid, List<Obstacle> obstacles, List<Vector2> positions, Vector2 origin,
+        float margin, float slack, Vector2 back, Vector2 on, List<int> found)
     {
         if (grid.Width == 0)
         {
@@ -41,16 +53,144 @@ internal sealed class CornerSweep
 
         Prepare(obstacles.Count);
         _cornerStamp++;
+        foreach (var corner in grid.CornersOutside)
+        {
+            _seenCorner[corner] = _cornerStamp;
+            found.Add(corner);
+        }
+
+        var grazing = back != Vector2.Zero;
+        if (grazing)
+        {
+            CollectNear(grid, origin, found);
+        }
+
         for (var octant = 0; octant < 8; octant++)
         {
             _obstacleStamp++;
-            Walk(grid, CollectionsMarshal.AsSpan(obstacles), origin, margin, slack, octant, found);
+            _open.Clear();
+            if (grazing)
+            {
+                OpenGrazing(octant, back, on, slack);
+            }
+            else
+            {
+                _open.Add((0, 1));
+            }
+
+            if (_open.Count > 0)
+            {
+                Walk(grid, CollectionsMarshal.AsSpan(obstacles), CollectionsMarshal.AsSpan(positions), origin, margin,
+                    slack, octant, found);
+            }
         }
     }
 
+    /// <summary>Every corner so near that a line to it may graze at any slope.</summary>
+    private void CollectNear(ObstacleGrid grid, Vector2 origin, List<int> found)
+    {
+        var (x0, x1) = (grid.Column(origin.X - Near), grid.Column(origin.X + Near));
+        var (y0, y1) = (grid.Row(origin.Y - Near), grid.Row(origin.Y + Near));
+        for (var y = Math.Max(y0, 0); y <= Math.Min(y1, grid.Height - 1); y++)
+        {
+            for (var x = Math.Max(x0, 0); x <= Math.Min(x1, grid.Width - 1); x++)
+            {
+                foreach (var corner in grid.CornersIn((y * grid.Width) + x))
+                {
+                    if (_seenCorner[corner] != _cornerStamp)
+                    {
+                        _seenCorner[corner] = _cornerStamp;
+                        found.Add(corner);
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Opens the slopes of the octant along which a line, at least <see cref="Near"/> long, may graze the corner.
+    /// </summary>
+    /// <remarks>
+    /// The test multiplies two cross products, so along the octant's direction (1, s) it is a quadratic in s; its
+    /// tolerance, taken at the shortest length, is added over the square of that direction's length.
+    /// </remarks>
+    private void OpenGrazing(int octant, Vector2 back, Vector2 on, float slack)
+    {
+        var (ahead, aside) = OctantAxes(octant);
+        var tolerance = (slack / (Near * Near) * 1.01) + 1e-9;
+        var (backAhead, backAside) = (Cross(ahead, back), Cross(aside, back));
+        var (onAhead, onAside) = (Cross(ahead, on), Cross(aside, on));
+        var a = (backAside * onAside) + tolerance;
+        var b = (backAhead * onAside) + (backAside * onAhead);
+        var c = (backAhead * onAhead) + tolerance;
+        if (Math.Abs(a) < 1e-12)
+        {
+            // Nearly linear: b s + c >= 0.
+            if (b > 0)
+            {
+                AddOpen(-c / b, double.PositiveInfinity);
+            }
+            else if (b < 0)
+            {
+                AddOpen(double.NegativeInfinity, -c / b);
+            }
+            else if (c >= 0)
+            {
+                AddOpen(0, 1);
+            }
+
+            return;
+        }
+
+        var discriminant = (b * b) - (4 * a * c);
+        if (discriminant <= 0)
+        {
+            if (a > 0)
+            {
+                AddOpen(0, 1);
+            }
+
+            return;
+        }
+
+        var root = Math.Sqrt(discriminant);
+        var (first, second) = ((-b - root) / (2 * a), (-b + root) / (2 * a));
+        (first, second) = (Math.Min(first, second), Math.Max(first, second));
+        if (a > 0)
+        {
+            AddOpen(double.NegativeInfinity, first);
+            AddOpen(second, double.PositiveInfinity);
+        }
+        else
+        {
+            AddOpen(first, second);
+        }
+    }
+
+    private void AddOpen(double low, double high)
+    {
+        // Widened a little against rounding.
+        (low, high) = (Math.Max(low - Widening, 0), Math.Min(high + Widening, 1));
+        if (low <= high)
+        {
+            _open.Add((low, high));
+        }
+    }
+
+    /// <summary>The world's directions of an octant's major and minor axes.</summary>
+    private static (Vector2 Ahead, Vector2 Aside) OctantAxes(int octant)
+    {
+        var (majorSign, minorSign) = ((octant & 1) == 0 ? 1 : -1, (octant & 2) == 0 ? 1 : -1);
+        return octant < 4
+            ? (new Vector2(majorSign, 0), new Vector2(0, minorSign))
+            : (new Vector2(0, majorSign), new Vector2(minorSign, 0));
+    }
+
+    private static double Cross(Vector2 a, Vector2 b) => ((double)a.X * b.Y) - ((double)a.Y * b.X);
+
     /// <summary>Walks one octant: rows along the major axis, away from the point, and slopes of 0 to 1 across.</summary>
-    private void Walk(ObstacleGrid grid, ReadOnlySpan<Obstacle> obstacles, Vector2 origin, float margin, float slack,
-        int octant, List<int> found)
+    private void Walk(ObstacleGrid grid, ReadOnlySpan<Obstacle> obstacles, ReadOnlySpan<Vector2> positions,
+        Vector2 origin, float margin, float slack, int octant, List<int> found)
     {
         var alongX = octant < 4;
         var (major, minor) = (alongX ? 0 : 1, alongX ? 1 : 0);
@@ -63,8 +203,6 @@ internal sealed class CornerSweep
 
         var row = (int)Math.Floor((from - majorOrigin) / size);
         row = majorSign > 0 ? Math.Max(row, 0) : Math.Min(row, rows - 1);
-        _open.Clear();
-        _open.Add((0, 1));
         _pending.Clear();
         for (; row >= 0 && row < rows; row += majorSign)
         {
@@ -78,7 +216,7 @@ internal sealed class CornerSweep
             near = Math.Max(near, 0);
             CastShadows(near);
             var ahead = false;
-            foreach (var (openLow, openHigh) in _open)
+            foreach (var (openLow, openHigh) in CollectionsMarshal.AsSpan(_open))
             {
                 var nearEnd = across + (minorSign * openLow * near);
                 var farEnd = across + (minorSign * openHigh * far);
@@ -93,7 +231,8 @@ internal sealed class CornerSweep
                 for (var column = Math.Max(first, 0); column <= Math.Min(last, columns - 1); column++)
                 {
                     var cell = alongX ? (column * grid.Width) + row : (row * grid.Width) + column;
-                    Visit(grid, obstacles, cell, origin, margin, slack, major, minor, majorSign, minorSign, found);
+                    Visit(grid, obstacles, positions, cell, origin, margin, slack, (major, minor, majorSign, minorSign),
+                        found);
                 }
             }
 
@@ -104,14 +243,23 @@ internal sealed class CornerSweep
         }
     }
 
-    private void Visit(ObstacleGrid grid, ReadOnlySpan<Obstacle> obstacles, int cell, Vector2 origin, float margin,
-        float slack, int major, int minor, int majorSign, int minorSign, List<int> found)
+    private void Visit(ObstacleGrid grid, ReadOnlySpan<Obstacle> obstacles, ReadOnlySpan<Vector2> positions, int cell,
+        Vector2 origin, float margin, float slack, (int Major, int Minor, int MajorSign, int MinorSign) octant,
+        List<int> found)
     {
+        var (major, minor, majorSign, minorSign) = octant;
         foreach (var corner in grid.CornersIn(cell))
         {
-            if (_seenCorner[corner] != _cornerStamp)
+            if (_seenCorner[corner] == _cornerStamp)
             {
-                _seenCorner[corner] = _cornerStamp;
+                continue;
+            }
+
+            _seenCorner[corner] = _cornerStamp;
+            var offset = positions[corner] - origin;
+            var (ahead, aside) = (majorSign * (double)offset[major], minorSign * (double)offset[minor]);
+            if (ahead <= 0 || aside < 0 || aside > ahead || IsOpen(aside / ahead))
+            {
                 found.Add(corner);
             }
         }
@@ -158,26 +306,57 @@ internal sealed class CornerSweep
 
             if (high > 0 && low < 1)
             {
-                _pending.Add(new Shadow(ahead + half[major] + margin + Beyond, low, high));
+                Postpone(new Shadow(ahead + half[major] + margin + Beyond, low, high));
             }
         }
+    }
+
+    private bool IsOpen(double slope)
+    {
+        foreach (var (low, high) in CollectionsMarshal.AsSpan(_open))
+        {
+            if (slope >= low && slope <= high)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Keeps the shadows waiting in the order of their reach, the nearest last.</summary>
+    private void Postpone(Shadow shadow)
+    {
+        var at = _pending.Count;
+        while (at > 0 && _pending[at - 1].Reach < shadow.Reach)
+        {
+            at--;
+        }
+
+        _pending.Insert(at, shadow);
     }
 
     /// <summary>Closes the slopes of every obstacle that lies wholly nearer than the row.</summary>
     private void CastShadows(double near)
     {
-        for (var i = _pending.Count - 1; i >= 0; i--)
+        while (_pending.Count > 0 && _pending[^1].Reach <= near)
         {
-            var shadow = _pending[i];
-            if (shadow.Reach > near)
+            var shadow = _pending[^1];
+            _pending.RemoveAt(_pending.Count - 1);
+            var open = CollectionsMarshal.AsSpan(_open);
+            var overlaps = false;
+            foreach (var (low, high) in open)
+            {
+                overlaps |= shadow.High > low && shadow.Low < high;
+            }
+
+            if (!overlaps)
             {
                 continue;
             }
 
-            _pending[i] = _pending[^1];
-            _pending.RemoveAt(_pending.Count - 1);
             _narrowed.Clear();
-            foreach (var (low, high) in _open)
+            foreach (var (low, high) in open)
             {
                 if (shadow.High <= low || shadow.Low >= high)
                 {

@@ -26,7 +26,8 @@ public sealed class NavigationSurface(Vector2 size, float agentRadius, LayerMask
             _obstacles.Add(new Obstacle(bounds.Centre, bounds.Size / 2, solid is CircleCollider));
         }
 
-        _graph.Build(_obstacles);
+        // Ways that leave the region go round what reaches out of it, such as a long wall, however far it runs.
+        _graph.Build(_obstacles, Rect.Around(Object.Position, size * 1.5f));
         _solids.Clear();
         _obstacles.Clear();
     }

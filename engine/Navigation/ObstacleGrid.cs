@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
+using Tolvane.Engine.Maths;
+
 namespace Tolvane.Engine.Navigation;
 
 /// <summary>Square cells that list the obstacles and the corners in them, so that a line or a point meets only its neighbours.</summary>
 /// <remarks>
 /// Each list is one slice of a shared array, in ascending order of index, so that the first obstacle found at a point
-/// is the first in the caller's list too. Nothing lies outside the cells.
+/// is the first in the caller's list too. The cells may cover only part of the obstacles, as a long wall reaches far
+/// beyond where ways are sought; what lies beyond the cells is listed apart.
 /// </remarks>
 internal sealed class ObstacleGrid
 {
@@ -22,6 +26,9 @@ internal sealed class ObstacleGrid
     private int[] _obstacleItems = [];
     private int[] _cornerStart = [];
     private int[] _cornerItems = [];
+    private float[] _sizes = [];
+    private readonly List<int> _reachingOut = [];
+    private readonly List<int> _cornersOutside = [];
 
     public double OriginX { get; private set; }
 
@@ -33,30 +40,66 @@ internal sealed class ObstacleGrid
 
     public int Height { get; private set; }
 
-    /// <summary>Sorts the obstacles, each into every cell that its margin's bounds overlap.</summary>
-    public void PlaceObstacles(ReadOnlySpan<Obstacle> obstacles, float margin, float padding)
+    /// <summary>The obstacles that reach beyond the cells, in ascending order.</summary>
+    public ReadOnlySpan<int> ReachingOut => CollectionsMarshal.AsSpan(_reachingOut);
+
+    /// <summary>The corners that lie beyond the cells.</summary>
+    public ReadOnlySpan<int> CornersOutside => CollectionsMarshal.AsSpan(_cornersOutside);
+
+    /// <summary>The lower left corner of the cells and the upper right.</summary>
+    public (Vector2 Low, Vector2 High) Bounds { get; private set; }
+
+    /// <summary>
+    /// Sorts the obstacles, each into every cell that its margin's bounds overlap. The cells cover the obstacles, or
+    /// only where they overlap the area, when one is given.
+    /// </summary>
+    public void PlaceObstacles(ReadOnlySpan<Obstacle> obstacles, float margin, float padding, Rect? area)
     {
+        _reachingOut.Clear();
         if (obstacles.IsEmpty)
         {
             (Width, Height) = (0, 0);
             return;
         }
 
-        var (low, high, size) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0.0);
-        foreach (ref readonly var obstacle in obstacles)
+        if (_sizes.Length < obstacles.Length)
         {
-            var reach = (obstacle.HalfSize + new Vector2(margin)) * CornerReach;
-            (low, high) = (Vector2.Min(low, obstacle.Centre - reach), Vector2.Max(high, obstacle.Centre + reach));
-            size += 2 * MathF.Max(reach.X, reach.Y);
+            _sizes = new float[Math.Max(obstacles.Length, _sizes.Length * 2)];
         }
 
-        var extent = high - low;
-        var cellSize = Math.Max(size / obstacles.Length / CellsAcross, 1e-3);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < obstacles.Length; i++)
+        {
+            var reach = (obstacles[i].HalfSize + new Vector2(margin)) * CornerReach;
+            (low, high) = (Vector2.Min(low, obstacles[i].Centre - reach), Vector2.Max(high, obstacles[i].Centre + reach));
+            _sizes[i] = 2 * MathF.Max(reach.X, reach.Y);
+        }
+
+        if (area is { } bounds)
+        {
+            (low, high) = (Vector2.Max(low, bounds.Min), Vector2.Min(high, bounds.Max));
+            high = Vector2.Max(high, low);
+        }
+
+        // The middle size, as one long wall would make the mean too wide for the rest.
+        var sizes = _sizes.AsSpan(0, obstacles.Length);
+        sizes.Sort();
+        var extent = Vector2.Max(high - low, new Vector2(1e-3f));
+        var cellSize = Math.Max(sizes[sizes.Length / 2] / CellsAcross, 1e-3);
         var most = Math.Max(FewestCells, (double)CellsPerObstacle * obstacles.Length);
         cellSize = Math.Max(cellSize, Math.Sqrt((double)extent.X * extent.Y / most));
         (OriginX, OriginY, CellSize) = (low.X, low.Y, cellSize);
         Width = Math.Max(1, (int)Math.Ceiling(extent.X / cellSize));
         Height = Math.Max(1, (int)Math.Ceiling(extent.Y / cellSize));
+        Bounds = (low, new Vector2((float)(OriginX + (Width * cellSize)), (float)(OriginY + (Height * cellSize))));
+        for (var i = 0; i < obstacles.Length; i++)
+        {
+            var reach = obstacles[i].HalfSize + new Vector2(margin + padding);
+            if (!Contains(obstacles[i].Centre - reach) || !Contains(obstacles[i].Centre + reach))
+            {
+                _reachingOut.Add(i);
+            }
+        }
 
         Grow(ref _obstacleStart, (Width * Height) + 1);
         Array.Clear(_obstacleStart, 0, (Width * Height) + 1);
@@ -96,6 +139,7 @@ internal sealed class ObstacleGrid
     /// <summary>Sorts corners into the cells; the first corner has the given index.</summary>
     public void PlaceCorners(ReadOnlySpan<Vector2> corners, int firstIndex)
     {
+        _cornersOutside.Clear();
         var cells = Width * Height;
         if (cells == 0)
         {
@@ -106,13 +150,23 @@ internal sealed class ObstacleGrid
         Array.Clear(_cornerStart, 0, cells + 1);
         foreach (var corner in corners)
         {
-            _cornerStart[CellIndex(corner)]++;
+            if (Contains(corner))
+            {
+                _cornerStart[CellIndex(corner)]++;
+            }
         }
 
         CountToStarts(_cornerStart, cells, ref _cornerItems);
         for (var i = 0; i < corners.Length; i++)
         {
-            _cornerItems[_cornerStart[CellIndex(corners[i])]++] = firstIndex + i;
+            if (Contains(corners[i]))
+            {
+                _cornerItems[_cornerStart[CellIndex(corners[i])]++] = firstIndex + i;
+            }
+            else
+            {
+                _cornersOutside.Add(firstIndex + i);
+            }
         }
 
         ShiftBack(_cornerStart, cells);
@@ -124,12 +178,14 @@ internal sealed class ObstacleGrid
     public ReadOnlySpan<int> CornersIn(int cell) =>
         _cornerItems.AsSpan(_cornerStart[cell], _cornerStart[cell + 1] - _cornerStart[cell]);
 
-    /// <summary>The obstacles in the cell of a point; none outside the cells.</summary>
-    public ReadOnlySpan<int> ObstaclesAt(Vector2 point)
-    {
-        var (x, y) = (Column(point.X), Row(point.Y));
-        return x < 0 || y < 0 || x >= Width || y >= Height ? [] : ObstaclesIn((y * Width) + x);
-    }
+    /// <summary>The obstacles that may hold the point: those of its cell, or beyond the cells those reaching out.</summary>
+    public ReadOnlySpan<int> ObstaclesAt(Vector2 point) =>
+        Width == 0 ? [] : Contains(point) ? ObstaclesIn(CellIndex(point)) : ReachingOut;
+
+    /// <summary>Whether the point lies within the cells; both their edges count.</summary>
+    public bool Contains(Vector2 point) =>
+        Width > 0 && point.X >= Bounds.Low.X && point.Y >= Bounds.Low.Y && point.X <= Bounds.High.X &&
+        point.Y <= Bounds.High.Y;
 
     public int Column(double x) => (int)Math.Floor((x - OriginX) / CellSize);
 

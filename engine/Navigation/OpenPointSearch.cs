@@ -73,18 +73,28 @@ internal sealed class OpenPointSearch
         _stamp++;
         var (x0, x1) = (grid.Column(point.X - distance), grid.Column(point.X + distance));
         var (y0, y1) = (grid.Row(point.Y - distance), grid.Row(point.Y + distance));
-        for (var y = Math.Max(y0, 0); y <= Math.Min(y1, grid.Height - 1); y++)
+        for (var y = Math.Clamp(y0, 0, grid.Height - 1); y <= Math.Clamp(y1, 0, grid.Height - 1); y++)
         {
-            for (var x = Math.Max(x0, 0); x <= Math.Min(x1, grid.Width - 1); x++)
+            for (var x = Math.Clamp(x0, 0, grid.Width - 1); x <= Math.Clamp(x1, 0, grid.Width - 1); x++)
             {
-                foreach (var i in grid.ObstaclesIn((y * grid.Width) + x))
-                {
-                    if (_seen[i] != _stamp)
-                    {
-                        _seen[i] = _stamp;
-                        _near.Add(i);
-                    }
-                }
+                Add(grid.ObstaclesIn((y * grid.Width) + x));
+            }
+        }
+
+        if (x0 < 0 || y0 < 0 || x1 >= grid.Width || y1 >= grid.Height)
+        {
+            Add(grid.ReachingOut);
+        }
+    }
+
+    private void Add(ReadOnlySpan<int> obstacles)
+    {
+        foreach (var i in obstacles)
+        {
+            if (_seen[i] != _stamp)
+            {
+                _seen[i] = _stamp;
+                _near.Add(i);
             }
         }
     }

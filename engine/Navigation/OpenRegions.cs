@@ -27,7 +27,8 @@ internal sealed class OpenRegions
     /// <summary>The margin that the obstacles are grown by; both ends of a way must keep more than this.</summary>
     public float Growth { get; private set; }
 
-    public void Build(ReadOnlySpan<Obstacle> obstacles, float growth)
+    /// <summary>Floods the ground within the bounds; all beyond them counts as one piece.</summary>
+    public void Build(ReadOnlySpan<Obstacle> obstacles, float growth, (Vector2 Low, Vector2 High) bounds)
     {
         (_width, _height, Growth) = (0, 0, growth);
         if (obstacles.IsEmpty || growth <= 0)
@@ -35,18 +36,13 @@ internal sealed class OpenRegions
             return;
         }
 
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (ref readonly var obstacle in obstacles)
-        {
-            var reach = obstacle.HalfSize + new Vector2(growth);
-            (low, high) = (Vector2.Min(low, obstacle.Centre - reach), Vector2.Max(high, obstacle.Centre + reach));
-        }
+        var (low, high) = bounds;
 
         // Cells no wider than the growth let two touching squares close the cells along their seam.
         var extent = high - low;
         _cellSize = Math.Max(growth, Math.Sqrt((double)extent.X * extent.Y / MostCells));
 
-        // A ring of open cells all round joins the ground beyond them into one piece.
+        // A ring of cells all round stands for the ground beyond; what is open of it is one piece, the first.
         (_originX, _originY) = (low.X - _cellSize, low.Y - _cellSize);
         _width = (int)Math.Ceiling(extent.X / _cellSize) + 2;
         _height = (int)Math.Ceiling(extent.Y / _cellSize) + 2;
@@ -63,7 +59,16 @@ internal sealed class OpenRegions
             Close(obstacle, growth);
         }
 
-        var piece = 0;
+        var piece = 1;
+        for (var cell = 0; cell < cells; cell++)
+        {
+            var (x, y) = (cell % _width, cell / _width);
+            if ((x == 0 || y == 0 || x == _width - 1 || y == _height - 1) && _pieces[cell] == 0)
+            {
+                Flood(cell, piece);
+            }
+        }
+
         for (var cell = 0; cell < cells; cell++)
         {
             if (_pieces[cell] == 0)

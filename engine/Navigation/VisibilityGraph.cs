@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Tolvane.Engine.Maths;
 
 namespace Tolvane.Engine.Navigation;
 
@@ -40,15 +41,27 @@ internal sealed class VisibilityGraph(float margin)
     private readonly List<Vector2> _beside = [];
     private Func<Vector2, bool>? _isOpenToStart;
     private bool _exhausted;
+    private Rect? _area;
     private Vector2 _queryStart;
     private int _testStamp;
 
-    public void Build(List<Obstacle> obstacles)
+    /// <summary>
+    /// Takes in the obstacles; the same ones as last time keep what earlier searches learnt. Ways are sought mostly
+    /// within the area, when one is given, and more slowly beyond it.
+    /// </summary>
+    public void Build(List<Obstacle> obstacles, Rect? area = null)
     {
+        if (CollectionsMarshal.AsSpan(obstacles).SequenceEqual(CollectionsMarshal.AsSpan(_obstacles)) &&
+            area == _area && _seen.Count > 0)
+        {
+            return;
+        }
+
+        _area = area;
         _obstacles.Clear();
         _obstacles.AddRange(obstacles);
         var all = CollectionsMarshal.AsSpan(_obstacles);
-        _grid.PlaceObstacles(all, margin, Slack);
+        _grid.PlaceObstacles(all, margin, Slack, area);
         CollectionsMarshal.SetCount(_waypoints, Goal + 1);
         foreach (ref readonly var obstacle in all)
         {
@@ -64,14 +77,14 @@ internal sealed class VisibilityGraph(float margin)
         }
 
         _positions.Clear();
-        foreach (var waypoint in CollectionsMarshal.AsSpan(_waypoints)[(Goal + 1)..])
+        foreach (var waypoint in CollectionsMarshal.AsSpan(_waypoints))
         {
             _positions.Add(waypoint.Position);
         }
 
-        _grid.PlaceCorners(CollectionsMarshal.AsSpan(_positions), Goal + 1);
+        _grid.PlaceCorners(CollectionsMarshal.AsSpan(_positions)[(Goal + 1)..], Goal + 1);
         _sweep.PrepareCorners(_waypoints.Count);
-        _regions.Build(all, (margin / 2) - (3 * Slack));
+        _regions.Build(all, (margin / 2) - (3 * Slack), _grid.Bounds);
         _seen.Clear();
         for (var i = 0; i < _waypoints.Count; i++)
         {
@@ -252,7 +265,8 @@ internal sealed class VisibilityGraph(float margin)
         // A shortest way only grazes corners.
         var from = waypoints[current];
         var first = _inSight.Count;
-        Gather(from.Position);
+        _candidates.Clear();
+        _sweep.Collect(_grid, _obstacles, _positions, from.Position, margin, Slack, from.Back, from.On, _candidates);
         foreach (var next in _candidates)
         {
             var along = waypoints[next].Position - from.Position;
@@ -301,7 +315,7 @@ internal sealed class VisibilityGraph(float margin)
     private void Gather(Vector2 point)
     {
         _candidates.Clear();
-        _sweep.Collect(_grid, _obstacles, point, margin, Slack, _candidates);
+        _sweep.Collect(_grid, _obstacles, _positions, point, margin, Slack, _candidates);
     }
 
     private bool IsClear(Vector2 from, Vector2 to)
@@ -324,15 +338,19 @@ internal sealed class VisibilityGraph(float margin)
                 }
 
                 _tested[index] = _testStamp;
-                ref readonly var obstacle = ref obstacles[index];
-                if (!obstacle.Blocks(from, to, margin - Slack))
+                if (Blocks(obstacles[index], from, to))
                 {
-                    continue;
+                    return false;
                 }
+            }
+        }
 
-                // An end that lies within the margin may be left or reached, by a line that goes no deeper.
-                var allowed = MathF.Min(margin, MathF.Min(obstacle.Clearance(from), obstacle.Clearance(to)));
-                if (obstacle.Blocks(from, to, allowed - Slack))
+        // Beyond the cells only the obstacles that reach out of them can stand.
+        if (!_grid.Contains(from) || !_grid.Contains(to))
+        {
+            foreach (var index in _grid.ReachingOut)
+            {
+                if (_tested[index] != _testStamp && Blocks(obstacles[index], from, to))
                 {
                     return false;
                 }
@@ -340,6 +358,18 @@ internal sealed class VisibilityGraph(float margin)
         }
 
         return true;
+    }
+
+    private bool Blocks(in Obstacle obstacle, Vector2 from, Vector2 to)
+    {
+        if (!obstacle.Blocks(from, to, margin - Slack))
+        {
+            return false;
+        }
+
+        // An end that lies within the margin may be left or reached, by a line that goes no deeper.
+        var allowed = MathF.Min(margin, MathF.Min(obstacle.Clearance(from), obstacle.Clearance(to)));
+        return obstacle.Blocks(from, to, allowed - Slack);
     }
 
     /// <summary>The first obstacle, in the order given, that the point comes nearer to than the clearance.</summary>

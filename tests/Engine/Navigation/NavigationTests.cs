@@ -98,6 +98,24 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_way_goes_round_the_far_end_of_a_wall_that_runs_out_of_the_region()
+    {
+        Put(new BoxCollider(new Vector2(200, 1)), new Vector2(0, 5));
+        Put(new CircleCollider(1), new Vector2(3, 2));
+        _surface.Build();
+
+        Assert.True(_surface.CalculatePath(Vector2.Zero, new Vector2(0, 10), _path));
+        Assert.InRange(Length(_path.Corners), (2 * MathF.Sqrt((100.5f * 100.5f) + 16)) + 2 - 0.01f, 203.2f);
+        Assert.All(Legs(_path.Corners), leg => Assert.Null(PhysicsQueries.CircleCast(
+            leg.From, AgentRadius - 0.05f, leg.Along, leg.Along.Length(), LayerMask.All)));
+
+        // Far along the wall, a goal inside it ends beside it.
+        Assert.True(_surface.CalculatePath(Vector2.Zero, new Vector2(80, 5), _path));
+        Assert.Equal(80, _path.Corners[^1].X, 0.01f);
+        Assert.Equal(1, MathF.Abs(_path.Corners[^1].Y - 5), 0.01f);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
