@@ -9,18 +9,36 @@ using Vector2 = System.Numerics.Vector2;
 namespace Tolvane.Engine.Physics;
 
 /// <summary>The physics library, set up for frictionless solids that never turn or sleep.</summary>
+/// <remarks>
+/// Each step of the library walks all its bodies several times, and removing one searches them all. A map has
+/// thousands of trees and rocks, so the round ones that have no body of their own share one still body for each
+/// square of the map, as shapes of it. That changes nothing in how they collide: the step finds the same contacts,
+/// in the same order, and a still body's place enters no sum.
+/// </remarks>
 internal sealed class Solver
 {
     private const float SmallestExtent = 0.005f;
+    private const float RegionSize = 64;
 
     private readonly World _world = new(SolverVector.Zero);
+    private readonly bool _sharesStillBodies;
+    private readonly Dictionary<(int X, int Y), Body> _regions = [];
+    private Body? _contactFinder;
 
     // Nothing solid is fast enough to pass through anything, and fast triggers are swept by the engine.
     static Solver() => Settings.ContinuousPhysics = false;
 
+    /// <param name="sharesStillBodies">
+    /// Whether still circles share their region's body; the yardstick of the bare library gives each its own.
+    /// </param>
+    public Solver(bool sharesStillBodies = true) => _sharesStillBodies = sharesStillBodies;
+
     public static SolverVector Convert(Vector2 vector) => new(vector.X, vector.Y);
 
     public static Vector2 Convert(SolverVector vector) => new(vector.X, vector.Y);
+
+    /// <summary>Whether a still solid of this shape becomes part of its region's body.</summary>
+    public bool Shares(in Shape shape) => _sharesStillBodies && shape.IsCircle;
 
     /// <summary>Adds a body, which is static if it has no mass.</summary>
     public Body Add(in Shape shape, float? mass, LayerMask layer, LayerMask collidesWith)
@@ -30,12 +48,12 @@ internal sealed class Solver
             MathF.Atan2(shape.Right.Y, shape.Right.X),
             mass is null ? BodyType.Static : BodyType.Dynamic);
         var halfSize = Vector2.Max(shape.HalfSize, new Vector2(SmallestExtent));
-        var fixture = body.CreateFixture(shape.IsCircle
-            ? new CircleShape(MathF.Max(shape.Radius, SmallestExtent), density: 1)
-            : new PolygonShape(PolygonTools.CreateRectangle(halfSize.X, halfSize.Y), density: 1));
-        fixture.Friction = 0;
-        fixture.CollisionCategories = (Category)layer.Bits;
-        fixture.CollidesWith = (Category)collidesWith.Bits;
+        Collide(
+            body.CreateFixture(shape.IsCircle
+                ? new CircleShape(MathF.Max(shape.Radius, SmallestExtent), density: 1)
+                : new PolygonShape(PolygonTools.CreateRectangle(halfSize.X, halfSize.Y), density: 1)),
+            layer,
+            collidesWith);
         if (mass is not null)
         {
             body.SleepingAllowed = false;
@@ -48,5 +66,42 @@ internal sealed class Solver
         return body;
     }
 
+    /// <summary>Adds a still circle to the body of its region.</summary>
+    public Fixture AddShared(in Shape shape, LayerMask layer, LayerMask collidesWith)
+    {
+        var region = ((int)MathF.Floor(shape.Centre.X / RegionSize), (int)MathF.Floor(shape.Centre.Y / RegionSize));
+        if (!_regions.TryGetValue(region, out var body))
+        {
+            _regions.Add(region, body = _world.CreateBody(SolverVector.Zero, 0, BodyType.Static));
+        }
+        else if (_contactFinder is null)
+        {
+            // Adding a body of its own would have paired up what moved meanwhile, before the circle came.
+            _contactFinder = _world.CreateBody(SolverVector.Zero, 0, BodyType.Static);
+        }
+        else
+        {
+            // Moving an empty body pairs them up as well.
+            _contactFinder.Position = SolverVector.Zero;
+        }
+
+        // No density: a still body has no mass to work out, and it would be worked out afresh at each change.
+        var circle = new CircleShape(MathF.Max(shape.Radius, SmallestExtent), density: 0)
+        {
+            Position = Convert(shape.Centre),
+        };
+        return Collide(body.CreateFixture(circle), layer, collidesWith);
+    }
+
+    public static void Remove(Fixture shared) => shared.Body.Remove(shared);
+
     public void Step() => _world.Step(Clock.Step);
+
+    private static Fixture Collide(Fixture fixture, LayerMask layer, LayerMask collidesWith)
+    {
+        fixture.Friction = 0;
+        fixture.CollisionCategories = (Category)layer.Bits;
+        fixture.CollidesWith = (Category)collidesWith.Bits;
+        return fixture;
+    }
 }

@@ -108,6 +108,28 @@ public sealed class SolidTests : TestRun
     }
 
     [Fact]
+    public void Trees_that_go_or_move_block_where_they_are_now()
+    {
+        // Neighbours in one square of the map, so that they share a body in the solver.
+        var (moved, gone, kept) = (Tree(3, 0), Tree(3, 4), Tree(10, 6.55f));
+        var walker = Walker(0, 0);
+        this.Walk(walker, new Vector2(6, 0), frames: 60);
+        Assert.Equal(1.55f, walker.Position.X, 0.03f);
+
+        moved.Object.Position = new Vector2(3, 8);
+        gone.Object.Destroy();
+        this.Walk(walker, new Vector2(6, 0), frames: 60);
+        this.Walk(walker, new Vector2(-4.55f, 4), frames: 60);
+        Assert.True(Vector2.Distance(walker.Position, new Vector2(3, 4)) < 0.03f, $"{walker.Position}");
+
+        this.Walk(walker, new Vector2(0, 4), frames: 60);
+        Assert.Equal(6.55f, walker.Position.Y, 0.03f);
+        this.Walk(walker, new Vector2(10, 0), frames: 60);
+        Assert.Equal(8.55f, walker.Position.X, 0.03f);
+        Assert.Equal(new Vector2(10, 6.55f), kept.Object.Position);
+    }
+
+    [Fact]
     public void A_crowd_repeats_bit_for_bit_and_allocates_nothing_once_it_is_steady()
     {
         var (first, _) = PlayCrowd();
