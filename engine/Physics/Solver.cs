@@ -24,6 +24,8 @@ internal sealed class Solver
     private readonly bool _sharesStillBodies;
     private readonly Dictionary<(int X, int Y), Body> _regions = [];
     private Body? _contactFinder;
+    private int _islandBodies;
+    private int _islandContacts;
 
     // Nothing solid is fast enough to pass through anything, and fast triggers are swept by the engine.
     static Solver() => Settings.ContinuousPhysics = false;
@@ -95,7 +97,23 @@ internal sealed class Solver
 
     public static void Remove(Fixture shared) => shared.Body.Remove(shared);
 
-    public void Step() => _world.Step(Clock.Step);
+    public void Step()
+    {
+        MakeRoomInTheIsland();
+        _world.Step(Clock.Step);
+    }
+
+    /// <summary>Sizes the library's island ahead of need, which it would size to each new high, a little larger.</summary>
+    private void MakeRoomInTheIsland()
+    {
+        var (bodies, contacts) = (_world.BodyList.Count, _world.ContactManager.ContactCount);
+        if (bodies > _islandBodies || contacts > _islandContacts)
+        {
+            _islandBodies = Math.Max(bodies, 2 * _islandBodies);
+            _islandContacts = Math.Max(contacts, 2 * _islandContacts);
+            _world.Island.Reset(_islandBodies, _islandContacts, 0, _world.ContactManager);
+        }
+    }
 
     private static Fixture Collide(Fixture fixture, LayerMask layer, LayerMask collidesWith)
     {
