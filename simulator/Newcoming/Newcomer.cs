@@ -17,6 +17,7 @@ internal sealed class Newcomer
 
     private const float UseDistance = 1.7f;
     private const float FightSight = 9;
+    private const float MeleeSight = 2.6f;
     private const double HurtMemorySeconds = 4;
     private const float DangerRadius = 8;
     private const float HomeRange = 30;
@@ -32,6 +33,9 @@ internal sealed class Newcomer
     private readonly IEnumerator<int> _routine;
     private readonly List<Vector2> _dangers = [];
 
+    /// <summary>Things it could not get at, which it leaves alone from then on.</summary>
+    private readonly HashSet<SceneObject> _outOfReach = [];
+
     /// <summary>What it carried when it last read the Upgrades tab: all their upgrades that exist are known.</summary>
     private readonly HashSet<Item> _lookedUp = [];
     private int _framesToWait;
@@ -42,6 +46,8 @@ internal sealed class Newcomer
     private bool _isSmelting;
     private double _furnaceVisitedAt = double.NegativeInfinity;
     private SceneObject? _target;
+    private float _targetDistance = float.PositiveInfinity;
+    private int _fruitlessTries;
     private float _closer;
     private int _hits;
     private Vector2? _heading;
@@ -134,7 +140,7 @@ internal sealed class Newcomer
         _lastHealth = health.Health;
         var isHurtLately = Clock.Now - _hurtAt < HurtMemorySeconds;
         var share = (float)health.Health / health.MaxHealth;
-        var attacker = isHurtLately ? Nearest(seen.Where(thing => thing.IsPlayer), FightSight) : null;
+        var attacker = isHurtLately ? Attacker(seen) : null;
         var foreignCannon = Nearest(seen.Where(IsForeignCannon), DangerRadius);
         if (isHurtLately && attacker is null && foreignCannon is { } cannon)
         {
@@ -198,6 +204,17 @@ internal sealed class Newcomer
             _isSmelting = false;
         }
     }
+
+    /// <summary>Who seems to be hurting it: someone at arm's length, or else someone in sight holding a bow.</summary>
+    private static Seen? Attacker(List<Seen> seen)
+    {
+        var players = seen.Where(thing => thing.IsPlayer).ToList();
+        return Nearest(players, MeleeSight) ?? Nearest(players.Where(HoldsBow), FightSight);
+    }
+
+    private static bool HoldsBow(Seen player) =>
+        player.Object.Get<PlayerData>()?.PlayerControllerBase.PlayerItemHolder.CurrentItem.Item is { } held
+        && Notions.UseOf(held) == Notions.Use.Shooting;
 
     private static bool IsForeignCannon(Seen thing) => thing is { IsMine: false, Item.itemName: "Cannon" };
 
@@ -408,7 +425,7 @@ internal sealed class Newcomer
             yield return frames;
         }
 
-        _isSmelting = ore is not null || (_isSmelting && _work.DidIt);
+        _isSmelting = _work.DidIt;
     }
 
     /// <summary>What is still missing for a recipe, by what it believes it carries.</summary>
@@ -490,19 +507,25 @@ internal sealed class Newcomer
     private static bool IsFurnace(Item item) => item.itemName == "Furnace";
 
     /// <summary>Goes for the nearest thing in sight that yields what is wanted; with nothing in sight, looks further.</summary>
+    /// <remarks>It keeps away from things that others stand at, so as not to hit them by mistake.</remarks>
     private IEnumerable<int> Gather(List<Seen> seen, Dictionary<Item, int> wanted, Vector2? stayNear = null)
     {
+        var players = seen.Where(thing => thing.IsPlayer).ToList();
+        bool IsCrowded(Seen thing) => players.Exists(player =>
+            Vector2.Distance(player.Position, thing.Position) < thing.Radius + player.Radius + 1.5f);
+
         var target = seen.FirstOrDefault(thing => thing.Object == _target && thing.Object.IsActiveInScene);
-        if (target.Object is null || target.Item is not { } kind || !wanted.ContainsKey(Notions.YieldOf(kind)!))
+        if (target.Object is null || target.Item is not { } kind || !wanted.ContainsKey(Notions.YieldOf(kind)!)
+            || IsCrowded(target) || GivesUp(target))
         {
             var here = Here;
             target = seen
                 .Where(thing => thing.Item is { } item && Notions.YieldOf(item) is { } yield && wanted.ContainsKey(yield)
-                    && !IsInDanger(thing.Position)
+                    && !IsInDanger(thing.Position) && !IsCrowded(thing) && !_outOfReach.Contains(thing.Object)
                     && (stayNear is null || Vector2.Distance(thing.Position, stayNear.Value) < HomeRange / 2))
                 .OrderBy(thing => Vector2.Distance(thing.Position, here))
                 .FirstOrDefault();
-            (_target, _closer) = (target.Object, 0);
+            (_target, _closer, _targetDistance, _fruitlessTries) = (target.Object, 0, float.PositiveInfinity, 0);
         }
 
         if (target.Object is null)
@@ -511,6 +534,21 @@ internal sealed class Newcomer
         }
 
         return HitForYield(target);
+    }
+
+    /// <summary>Whether it has walked at a thing for a while and neither got nearer nor hit it.</summary>
+    private bool GivesUp(Seen target)
+    {
+        var distance = Vector2.Distance(target.Position, Here);
+        _fruitlessTries = distance < _targetDistance - 0.5f ? 0 : _fruitlessTries + 1;
+        _targetDistance = Math.Min(_targetDistance, distance);
+        if (_fruitlessTries < 5)
+        {
+            return false;
+        }
+
+        _outOfReach.Add(target.Object);
+        return true;
     }
 
     private IEnumerable<int> HitForYield(Seen target)
@@ -527,6 +565,11 @@ internal sealed class Newcomer
 
         IEnumerable<int> Judge()
         {
+            if (_hits != hitsBefore)
+            {
+                _fruitlessTries = 0;
+            }
+
             // A swing that did not shake it means it was not close enough.
             if (_hits == hitsBefore && Self is { } self && Vector2.Distance(target.Position, self.Object.Position) <= within + 0.05f)
             {

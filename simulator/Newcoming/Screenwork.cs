@@ -190,10 +190,11 @@ internal sealed class Screenwork(Eyes eyes, Hands hands, InputQueue input, Belon
         }
     }
 
-    /// <summary>At an open furnace: takes out what is done, and puts in material and fuel.</summary>
+    /// <summary>At an open furnace: takes out what is done, and puts in material and fuel; tells whether it works on.</summary>
     /// <param name="ore">What to smelt, or none to only take out.</param>
     public IEnumerable<int> TendFurnace(Item? ore)
     {
+        DidIt = false;
         if (Current != Furnace)
         {
             yield break;
@@ -257,6 +258,9 @@ internal sealed class Screenwork(Eyes eyes, Hands hands, InputQueue input, Belon
             }
         }
 
+        // The furnace is still at work while it holds enough raw material for one more smelt.
+        DidIt = material?.InventorySlot is { ItemEntry: { Item: { } rest, Amount: var amount } }
+            && rest.GetComponent<SmeltableItemComponent>() is { } smelt && amount >= smelt.amountNeeded;
         belongings.LookIntoBackpack();
         foreach (var frames in CloseAll())
         {
