@@ -73,7 +73,7 @@ public sealed class BadRemoteDataTests
     [InlineData("items", $"{Wood}.key", "'lumber'", "The catalogue has no item \"wood\" (needed by the rules).")]
     [InlineData("items", "items[?(@.key == 'furnace')].key", "'kiln'", "The catalogue has no item \"furnace\"")]
     [InlineData("items", "items[?(@.key == 'tree')].key", "'shrub'", "no item \"tree\" (needed by map_objects)")]
-    [InlineData("items", $"{Wood}.components[1]", "{'type':'food_item','data':{}}", "Item wood has no FuelItemComponent")]
+    [InlineData("items", $"{Wood}.components[1]", "{'type':'food_item','data':{}}", "Item wood has no FuelItem")]
     [InlineData("map", "map_objects", """{"nope":1}""", "\"map_objects\" names \"nope\", which the catalogue does not")]
     [InlineData("map", "map_objects", """{"wood":1}""", "\"map_objects\" names \"wood\", whose item has no MapObject")]
     [InlineData("map", "map_objects", "null", "The map settings: \"map_objects\" is missing.")]

@@ -33,7 +33,8 @@ public sealed class MapGenerationData : INamesItems
     public Dictionary<string, int>? mapObjects;
 
     public IEnumerable<(string Member, string Key, Type? Component)> NamedItems =>
-        (mapObjects?.Keys ?? Enumerable.Empty<string>()).Select(key => ("map_objects", key, (Type?)typeof(MapObjectComponent)));
+        from key in mapObjects?.Keys ?? Enumerable.Empty<string>()
+        select ("map_objects", key, (Type?)typeof(MapObjectComponent));
 
     [OnDeserialized]
     private void Validate(StreamingContext context)
