@@ -1,4 +1,7 @@
+using System.Reflection;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Tolvane.Framework.Core.Serializers;
 
 namespace Tolvane.Simulator.Hosting;
 
@@ -23,6 +26,16 @@ internal sealed class ScaledMapConfig(IRemoteConfig source, int players) : IRemo
 
     private string Scale(string text)
     {
+        // A text that the game refuses is passed on as it is, to be refused as it would be without scaling.
+        try
+        {
+            new JsonTextSerializer<MapGenerationData>().Deserialize(text);
+        }
+        catch (Exception failure) when (failure is JsonException or TargetInvocationException)
+        {
+            return text;
+        }
+
         var map = JObject.Parse(text);
         var factor = (double)players / Math.Max(1, map.Value<int>("number_of_players"));
         map["number_of_players"] = players;

@@ -94,6 +94,18 @@ public sealed class SimulatorTests
         Assert.Equal(finished, report.GetProperty("long_lives_finished").GetInt32());
     }
 
+    [Fact]
+    public void A_map_text_that_the_game_refuses_is_refused_also_when_scaled()
+    {
+        using var folder = new TempFolder();
+        var map = Files.Data("map.json").Insert(1, " // scaled ");
+        var settings = folder.Write("settings.json", JsonSerializer.Serialize(new { map }));
+
+        var report = Simulate($"--minutes 0.01 --players 40 --remote-config {settings}", exitCode: 1);
+
+        Assert.Equal(1, report.GetProperty("errors").GetInt32());
+    }
+
     private static JsonElement SimulateBareMap(double minutes, double speed, string bots)
     {
         using var folder = new TempFolder();
