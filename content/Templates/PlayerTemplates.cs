@@ -2,6 +2,7 @@ using Tolvane.Content.Bots;
 using Tolvane.Content.Effects;
 using Tolvane.Content.Screens.Kit;
 using Tolvane.Game.Gameplay.Players.Bots;
+using Tolvane.Game.Gameplay.Players.Bots.Conditions;
 using Tolvane.Game.Gameplay.Players.LocalPlayer;
 using Tolvane.Game.Gameplay.Players.Sounds;
 
@@ -10,7 +11,8 @@ namespace Tolvane.Content.Templates;
 /// <summary>The local player and the bot. Their components wake, and begin each life, in this order.</summary>
 internal static class PlayerTemplates
 {
-    public const float Radius = 0.45f;
+    /// <summary>The rules fix it, since a bot measures its way with it before it walks.</summary>
+    public const float Radius = DestinationBlocked.PLAYER_RADIUS;
 
     private static readonly (Color Name, Color Health) OwnColors = (Color.Hex(0xffd66b), Color.Hex(0x8fdc5a));
     private static readonly (Color Name, Color Health) RivalColors = (Theme.Cream, Color.Hex(0xff6a5a));

@@ -9,8 +9,8 @@ namespace Tolvane.Game.Gameplay.Map;
 public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback)
     : MapObjectBehaviour(objectRadius), IHittable
 {
-    /// <summary>Farther than this from the camera nobody would notice the feedback.</summary>
-    private const float FeedbackDistance = 20;
+    /// <summary>Farther than this from the camera nobody would notice the feedback, nor any other effect.</summary>
+    public const float FeedbackDistance = 20;
     private const float ShakeRandomness = 90;
 
     private readonly Template? _destroyEffect = feedback.DestroyEffect;

@@ -15,6 +15,7 @@ public sealed class DestinationBlocked(
     bool useRaycast = false,
     bool checkBuildingOwner = false) : BotBehaviorCondition
 {
+    /// <summary>The radius of every player's body, which the players' template takes from here.</summary>
     public const float PLAYER_RADIUS = 0.45f;
 
     public override void DrawDebug(BehaviourTree tree)
