@@ -28,6 +28,7 @@ public class GenericEvent<TValue> : BaseEvent, IGenericSubscribable<TValue>
     public bool HasComponent(Type componentType) => _components.Any(component => component.GetType() == componentType);
 
     /// <summary>Creates a component, initializes it at once and appends it.</summary>
+    [Uncalled("An editor operation: adds a component to the channel.")]
     public TComponent AddComponent<TComponent>()
         where TComponent : BaseEventComponent<TValue>, new()
     {

@@ -10,5 +10,6 @@ public sealed class LocalizationSystem(Dictionary<string, string> texts) : Asset
     /// <summary>The text of this key, or the key itself when the table has none.</summary>
     public string Localize(string key) => _texts.GetValueOrDefault(key, key);
 
+    [Uncalled("For tools that list the texts to translate.")]
     public IEnumerable<string> GetKeys() => _texts.Keys;
 }

@@ -57,5 +57,6 @@ public sealed class ConfigurableComponentVariable<TValue>(string configName)
     }
 
     /// <summary>Derives the key from the value's name.</summary>
+    [Uncalled("An editor operation.")]
     public void SetKeyAsName() => _configName = _variable.Name.Replace("C_", string.Empty);
 }

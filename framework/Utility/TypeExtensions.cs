@@ -13,6 +13,7 @@ public static class TypeExtensions
         .SelectMany(assembly => assembly.GetTypes())
         .Where(candidate => candidate is { IsClass: true, IsAbstract: false } && candidate.IsSubclassOf(type));
 
+    [Uncalled("A shared helper that completes the set.")]
     public static IEnumerable<Type> GetAllTypesWithAttribute(this Type attributeType, Assembly[] assemblies) =>
         assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => type.IsDefined(attributeType, true));
 

@@ -29,6 +29,7 @@ public sealed class StorageVariableComponent<TValue>(string storageKey)
     }
 
     /// <summary>Derives the key from the value's name.</summary>
+    [Uncalled("An editor operation.")]
     public void SetKey() => _storageKey = _variable.Name.Replace("V_", string.Empty);
 
     protected override void OnValueChanged(TValue newValue) =>

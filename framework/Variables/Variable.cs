@@ -38,6 +38,7 @@ public class Variable<TValue> : BaseVariable, IGenericSubscribable<TValue>
     /// <summary>Notifies the listeners of the current value.</summary>
     public void VariableUpdated() => Notify(OnEvent, Value);
 
+    [Uncalled("An editor operation: tells what the value holds.")]
     public override Type GetDataType() => typeof(TValue);
 
     /// <summary>Whether it has a component of this open generic class.</summary>
@@ -46,6 +47,7 @@ public class Variable<TValue> : BaseVariable, IGenericSubscribable<TValue>
         .Any(type => type.IsGenericType && type.GetGenericTypeDefinition() == componentType);
 
     /// <summary>Creates a component, initializes it at once and appends it.</summary>
+    [Uncalled("An editor operation: adds a component to the value.")]
     public TComponent AddComponent<TComponent>()
         where TComponent : BaseVariableComponent<TValue>, new()
     {

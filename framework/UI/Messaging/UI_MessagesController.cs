@@ -59,8 +59,10 @@ public sealed class UI_MessagesController(
         _componentPool.Release(text);
     }
 
+    [Uncalled("A debug operation: shows the test message.")]
     public void ShowTestMessage() => Messages.ShowMessage("test");
 
+    [Uncalled("A debug operation: shows many messages at once.")]
     public void ShowMessages(int count)
     {
         for (var i = 0; i < count; i++)

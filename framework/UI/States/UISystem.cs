@@ -41,5 +41,6 @@ public sealed class UISystem(SystemsInitializer systemsInitializer, Type[] behav
         ActiveState = UIStateBase.UIStates[_systemsInitializer.GameplaySystemsInitialized ? "gameplay" : "main_menu"];
 
     /// <summary>The kinds that <see cref="BehaviourToActivate"/> can list.</summary>
+    [Uncalled("An editor operation.")]
     public IEnumerable<Type> GetBehaviorTypes() => typeof(Component).GetAllSubClasses();
 }

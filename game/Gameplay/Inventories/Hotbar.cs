@@ -29,6 +29,7 @@ public sealed class Hotbar(Inventory inventory) : InventoryComponent(inventory, 
         OnEquippedSlotChanged.Fire();
     }
 
+    [Uncalled("An editor operation: equips a slot by its place.")]
     public void SetEquippedSlot(int index) => SetEquippedSlot(inventorySlots[index]);
 
     private void Unequip() => SetEquippedSlot(null);

@@ -67,6 +67,7 @@ public sealed class ItemsSystem(ItemsVariable itemsVariable, params INamesItems[
 
     public string? GetComponentKey(Type type) => Registry.FirstOrDefault(entry => entry.Value == type).Key;
 
+    [Uncalled("For tools that list the component kinds.")]
     public IEnumerable<Type> GetComponentTypes() => Registry.Values;
 
     protected override Task Initialize()

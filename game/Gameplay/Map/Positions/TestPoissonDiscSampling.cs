@@ -1,6 +1,7 @@
 namespace Tolvane.Game.Gameplay.Map.Positions;
 
 /// <summary>Lets a developer try out the point sampler.</summary>
+[Uncalled("A developer's tool for trying out the point sampler.")]
 public sealed class TestPoissonDiscSampling : Component
 {
     public float radius = 1;

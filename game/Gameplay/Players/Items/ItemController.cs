@@ -16,6 +16,7 @@ public abstract class ItemController : Component
 
     public void SetItem(Item item) => Item = item;
 
+    [Uncalled("An editor operation.")]
     public void SetPlayer(PlayerData playerData) => PlayerData = playerData;
 
     /// <summary>Called in every frame while the attack is held.</summary>

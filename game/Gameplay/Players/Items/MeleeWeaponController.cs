@@ -86,6 +86,7 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
     /// <summary>Where the circles of one attack lie at this moment, in the order in which they are tested.</summary>
     public virtual IReadOnlyList<Vector2> AttackCenters => [PointAhead(_attackForwardDistance)];
 
+    [Uncalled("A debug operation: draws the attack circles.")]
     public void DrawDebug()
     {
         foreach (var centre in AttackCenters)

@@ -6,6 +6,7 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 /// <summary>An action task of a bot's tree, shared by every bot that runs the tree.</summary>
 public abstract class BotBehaviorAction : ActionTask
 {
+    [Uncalled("A debug operation: draws where the task leads.")]
     public virtual void DrawDebug(BehaviourTree tree)
     {
     }

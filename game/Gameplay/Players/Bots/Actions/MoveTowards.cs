@@ -4,6 +4,7 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 public sealed class MoveTowards(SharedVariable<Vector2> destination, float destinationReachedThreshold)
     : BotMoveAction(destination, destinationReachedThreshold)
 {
+    [Uncalled("A debug operation: draws where the task leads.")]
     public override void DrawDebug(BehaviourTree tree) =>
         DebugDraw.Line(BotPosition(tree), DestinationIn(tree), Color.Yellow);
 

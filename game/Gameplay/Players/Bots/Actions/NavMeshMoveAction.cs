@@ -12,6 +12,7 @@ public sealed class NavMeshMoveAction(
 {
     private NodeState<Route> _route;
 
+    [Uncalled("A debug operation: draws where the task leads.")]
     public override void DrawDebug(BehaviourTree tree)
     {
         var from = BotPosition(tree);

@@ -100,6 +100,7 @@ public sealed class BotBaseController(LayerMask positionCheckLayerMask) : Compon
     }
 
     /// <summary>Draws the outline, once the centre has been taken.</summary>
+    [Uncalled("A debug operation: draws the outline.")]
     public void DrawDebug()
     {
         var points = _botBaseData.perimeterPoints;

@@ -3,6 +3,7 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// <summary>A condition task of a bot's tree, shared by every bot that runs the tree.</summary>
 public abstract class BotBehaviorCondition : ConditionTask
 {
+    [Uncalled("A debug operation: draws what the task tests.")]
     public virtual void DrawDebug(BehaviourTree tree)
     {
     }

@@ -18,6 +18,7 @@ public sealed class DestinationBlocked(
     /// <summary>The radius of every player's body, which the players' template takes from here.</summary>
     public const float PLAYER_RADIUS = 0.45f;
 
+    [Uncalled("A debug operation: draws what the task tests.")]
     public override void DrawDebug(BehaviourTree tree)
     {
         var way = destination.In(tree) - BotPosition(tree);

@@ -56,6 +56,7 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
         return Vector2.DistanceSquared(corners[^1], destination) < SquaredEndTolerance ? corners : null;
     }
 
+    [Uncalled("A debug operation: rebuilds the surface on demand.")]
     public void BuildNavMesh() => _navigationSurface.Build();
 
     protected override void OnDestroyed() => _cts?.Cancel();
