@@ -22,6 +22,9 @@ internal sealed class BuildingDraft
             .With(new CircleCollider(radius) { Notices = Layers.Solid })
             .With(new RigidBody { IsKinematic = true }, new TriggerArea(Layers.Solid))
             .WithChildren(Look.With(new Sprouting()));
+
+        // Every building flies its owner's pennant, so that one can tell one's own walls and cannons too.
+        WhenPlaced(Drawn.Piece("pennant", DrawOrder.Pennant, new Vector2(-0.8f, 0.6f) * radius).With(new OwnMark()));
     }
 
     /// <summary>The child that shows the building, and shakes when it is hit.</summary>
@@ -54,7 +57,6 @@ internal sealed class BuildingDraft
     public BuildingDraft Usable(float reach, InteractableBuilding use)
     {
         _root.With(use, Reach.Of(reach));
-        WhenPlaced(Drawn.Piece("pennant", DrawOrder.Pennant, new Vector2(-0.8f, 0.6f) * _radius).With(new OwnMark()));
         return WhenPlaced(Reach.Highlight(_radius));
     }
 
