@@ -64,7 +64,7 @@ public sealed class Wiring
             Add(new CraftingSystem()),
             Add(input),
             Add(new MapSystem(Values.CameraSize, map)),
-            Add(new LocalPlayerBuildingSystem(Channels.PlayerDied, States.Placement, buildingForwardDistance: 1.8f)),
+            Add(new LocalPlayerBuildingSystem(Channels.PlayerDied, States.Placement, buildingForwardDistance: 4.9f)),
             Add(new LocalPlayerInteractionSystem(input, localPlayer)),
             Add(new BotBasesSystem()),
             Add(new PlayersSystem()),

@@ -96,14 +96,14 @@ internal static class Hud
 
         // A spectator never gets a score.
         score.Text = "-";
-        return Plate("Score plate", At.TopLeft(Theme.Margin, Theme.Margin, 190, 56), Theme.Glass)
+        return Frame("Score plate", At.TopLeft(Theme.Margin, Theme.Margin, 190, 56))
             .WithChildren(Picture("ui_star", At.Left(12, 1, 38, 38)), score.Object.With(new ScoreText()));
     }
 
     private static SceneObject Leaderboard()
     {
         var rows = new UI_LeaderboardPlayersContainer();
-        return Plate("Leaderboard", At.TopRight(Theme.Margin, Theme.Margin, 256, 294), Theme.Glass)
+        return Frame("Leaderboard", At.TopRight(Theme.Margin, Theme.Margin, 256, 294))
             .With(new UI_Leaderboard(rows))
             .WithChildren(
                 Picture("ui_crown", At.TopLeft(14, 9, 28, 28)),

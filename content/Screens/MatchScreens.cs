@@ -27,16 +27,16 @@ internal static class MatchScreens
     private static SceneObject Placement(Wiring assets, Buttons buttons)
     {
         // The drag area places this by its middle, counting from the lower-left corner of the screen.
-        var hanging = new LayoutRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, SizeDelta = new(176, 96) };
+        var hanging = new LayoutRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, SizeDelta = new(150, 72) };
         return Panel("Placement", assets.States.Placement)
             .With(new Image { Color = Color.Clear }, new UI_BuildingDragArea(hanging))
             .WithChildren(
-                Patch("Hint", At.Top(0, Theme.Margin, 470, 52), "ui_plate", Theme.Glass).Object.WithChildren(
+                Patch("Hint", At.Top(0, Theme.Margin, 470, 52), "ui_panel", Color.White).Object.WithChildren(
                     Caption("Drag to find a free spot, then confirm", At.Fill(8), Theme.BodyText)),
                 Box("Choices", hanging).WithChildren(
-                    buttons.Signed("Cancel", At.Left(8, -4, 76, 68), ButtonColor.Red, "ui_close")
+                    buttons.Signed("Cancel", At.Left(6, -2, 66, 60), ButtonColor.Red, "ui_close")
                         .With(new UIButton_BuildingCancel()),
-                    buttons.Signed("Confirm", At.Right(8, -4, 76, 68), ButtonColor.Green, "ui_check")
+                    buttons.Signed("Confirm", At.Right(6, -2, 66, 60), ButtonColor.Green, "ui_check")
                         .With(new UIButton_BuildingConfirm(assets.Sounds.Craft), new GreyWhileBlocked())));
     }
 }

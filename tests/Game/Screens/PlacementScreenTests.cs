@@ -1,7 +1,9 @@
+using Tolvane.Engine.Physics;
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Buildings.Chest;
 using Tolvane.Game.Gameplay.Buildings.UI;
 using Tolvane.Game.Gameplay.Inventories.Dropped;
+using Tolvane.Game.Gameplay.Items.Components;
 
 namespace Tolvane.Tests.Game.Screens;
 
@@ -77,6 +79,24 @@ public sealed class PlacementScreenTests : PlayTest
         User.DragPreviewTo(new Vector2(-99, -99));
         AssertNear(new Vector2(side, radius + choices.Area().Height), OnScreen.PixelOf(Preview.Object.Position), 0.1f);
         AssertButtonsHangBelowPreview();
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, -1)]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    public void A_new_preview_hangs_its_buttons_clear_of_the_builder_whichever_way_it_faces(float x, float y)
+    {
+        Player.Facing(new Vector2(x, y));
+        LocalPlayerBuildingSystem.Instance.StartBuild(
+            Match.Item("workbench").RequireComponent<CraftableBuildingComponent>());
+        Play.Step();
+
+        var body = Player.Object.Get<CircleCollider>()!.Radius * Camera.Main!.PixelsPerUnit;
+        var buttons = OnScreen.Named("Choices").Area();
+        Assert.False(buttons.Overlaps(Rect.Around(OnScreen.PixelOf(Player.Object.Position), new Vector2(2 * body))));
+        Assert.False(buttons.Overlaps(Player.Object.Part("Name").Area()));
     }
 
     [Fact]
