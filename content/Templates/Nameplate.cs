@@ -1,3 +1,4 @@
+using Tolvane.Content.Effects;
 using Tolvane.Content.Screens.Kit;
 using Tolvane.Game.Gameplay.Players.UI;
 
@@ -7,22 +8,22 @@ namespace Tolvane.Content.Templates;
 internal static class Nameplate
 {
     /// <summary>Its insides are laid out in pixels of a 720-pixel-high window.</summary>
-    private const float UnitsPerPixel = 14f / 720;
+    public const float UnitsPerPixel = 14f / 720;
+
+    public const float NameSize = 15;
 
     private static readonly Vector2 Size = new(150, 104);
-    private static readonly Vector2 BarSize = new(46, 5);
 
-    public static SceneObject Build(Color nameColor, Color healthColor)
+    public static SceneObject Build(Color nameColor, Color healthColor, Vector2 barSize)
     {
-        var fill = new LayoutRect { SizeDelta = BarSize };
-        var rim = LayoutRect.At(new(0.5f, 0), default, BarSize + new Vector2(4));
+        var fill = new LayoutRect { SizeDelta = barSize };
+        var rim = LayoutRect.At(new(0.5f, 0), default, barSize + new Vector2(4));
         var bar = Patch("Health bar", rim, Theme.Outline).WithChildren(
-            new SceneObject("Groove").With(new LayoutRect { SizeDelta = BarSize }, new Clipper())
+            new SceneObject("Groove").With(new LayoutRect { SizeDelta = barSize }, new Clipper())
                 .WithChildren(Patch("Fill", fill, healthColor)));
-        var name = new SceneObject("Name").With(
-            LayoutRect.At(new(0.5f, 1), default, new Vector2(Size.X, 24)),
-            new Label { Size = 15, Color = nameColor, Outline = Theme.Outline },
-            new NameText());
+        var label = new Label { Size = NameSize, Color = nameColor, Outline = Theme.Outline };
+        var place = LayoutRect.At(new(0.5f, 1), default, new Vector2(Size.X, 24));
+        var name = new SceneObject("Name").With(place, label, new NameText(), new NameRoom(place, label, below: Size.Y));
         var pixels = new SceneObject("Pixels") { LocalScale = new Vector2(UnitsPerPixel) }
             .With(new LayoutRect { SizeDelta = Size }, new HealthBarView(bar, fill))
             .WithChildren(name, bar);

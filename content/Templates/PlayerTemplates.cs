@@ -14,13 +14,17 @@ internal static class PlayerTemplates
     /// <summary>The rules fix it, since a bot measures its way with it before it walks.</summary>
     public const float Radius = DestinationBlocked.PLAYER_RADIUS;
 
-    private static readonly (Color Name, Color Health) OwnColors = (Color.Hex(0xffd66b), Color.Hex(0x8fdc5a));
-    private static readonly (Color Name, Color Health) RivalColors = (Theme.Cream, Color.Hex(0xff6a5a));
+    // One's own bar is the larger, to be read at a glance in the middle of a fight.
+    private static readonly (Color Name, Color Health, Vector2 Bar) Own =
+        (Color.Hex(0xffd66b), Color.Hex(0x8fdc5a), new Vector2(76, 10));
+
+    private static readonly (Color Name, Color Health, Vector2 Bar) Rival =
+        (Theme.Cream, Color.Hex(0xff6a5a), new Vector2(50, 6));
 
     public static Template<PlayerData> LocalPlayer(Wiring assets) => new(() =>
-        Player(assets, "body_local", OwnColors, new PlayerData(), rig => [new LocalPlayerController(rig)])
-            .With(new Haul())
-            .WithChildren(Drawn.Piece("local_ring", DrawOrder.Ring)));
+        Player(assets, "body_local", Own, new PlayerData(), rig => [new LocalPlayerController(rig)])
+            .With(new Haul(), new HurtFrom(HurtPointer(out var pointer)))
+            .WithChildren(Drawn.Piece("local_ring", DrawOrder.Ring), pointer));
 
     public static Template<BotData> Bot(Wiring assets)
     {
@@ -28,7 +32,7 @@ internal static class PlayerTemplates
         return new(() => Player(
             assets,
             Drawn.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
-            RivalColors,
+            Rival,
             new BotData(),
             rig => BotMind.Components(assets.Values.Bots, plan, rig)).WithChildren(BotMind.Perception()));
     }
@@ -36,7 +40,7 @@ internal static class PlayerTemplates
     private static SceneObject Player(
         Wiring assets,
         string drawing,
-        (Color Name, Color Health) colors,
+        (Color Name, Color Health, Vector2 Bar) look,
         PlayerData record,
         Func<PlayerRig, Component[]> control)
     {
@@ -60,6 +64,16 @@ internal static class PlayerTemplates
                 Drawn.Piece("shadow", DrawOrder.Shadow, new Vector2(0.07f, -0.08f)),
                 body.Object.WithChildren(hands.Object, head.Object, flush.Object),
                 impact.Object,
-                Nameplate.Build(colors.Name, colors.Health));
+                Drawn.Unseen("foe_ring", DrawOrder.Ring).Object.With(new FoeMark()),
+                Nameplate.Build(look.Name, look.Health, look.Bar));
+    }
+
+    /// <summary>A mount that turns towards a blow's source, and the drawing on it that points there.</summary>
+    private static SpriteView HurtPointer(out SceneObject mount)
+    {
+        var pointer = Drawn.Unseen("hurt_pointer", DrawOrder.HurtPointer);
+        pointer.Object.LocalPosition = new Vector2(0, 1);
+        mount = new SceneObject("Hurt from").WithChildren(pointer.Object);
+        return pointer;
     }
 }

@@ -7,7 +7,7 @@ public sealed class RecordingSurface : IDrawSurface
 
     public List<(Sprite? Sprite, Rect Region, Rect Area, Color Tint, Rect? Clip)> Quads { get; } = [];
 
-    public List<(string Text, float Left, float Right, TextStyle Style)> Texts { get; } = [];
+    public List<(string Text, float Left, float Right, TextStyle Style, float Middle)> Texts { get; } = [];
 
     public int CharactersMeasured { get; private set; }
 
@@ -29,7 +29,7 @@ public sealed class RecordingSurface : IDrawSurface
         (sprite, region, Rect.Between(placement.Translation, Vector2.Transform(Vector2.One, placement)), tint, _clip));
 
     void IDrawSurface.DrawText(string text, Vector2 leftMiddle, in TextStyle style) =>
-        Texts.Add((text, leftMiddle.X, leftMiddle.X + Width(text, style), style));
+        Texts.Add((text, leftMiddle.X, leftMiddle.X + Width(text, style), style, leftMiddle.Y));
 
     float IDrawSurface.MeasureText(string text, in TextStyle style)
     {

@@ -29,6 +29,9 @@ public sealed class PlayerHealth(
 
     public PlayerData PlayerData => _component;
 
+    /// <summary>Where the last hit that got through came from, or none; so that the victim can be shown.</summary>
+    public Vector2? LastAttackSource { get; private set; }
+
     /// <summary>Never above the maximum; the lethal hit may take it below 0.</summary>
     public int Health
     {
@@ -53,6 +56,7 @@ public sealed class PlayerHealth(
             return;
         }
 
+        LastAttackSource = attackSourcePos;
         Health -= GetFinalDamage(damage);
         OnTakeDamage.Fire(damager);
         _regenerationHandle.Stop();
