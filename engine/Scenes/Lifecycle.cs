@@ -9,7 +9,7 @@ internal sealed class Lifecycle
     private readonly Roster<IFrameListener> _frame = new();
     private readonly Roster<IAfterFrameListener> _afterFrame = new();
     private readonly Queue<Component> _toStart = new();
-    private readonly Queue<Entity> _toDestroy = new();
+    private readonly Queue<(Entity Entity, bool IsDestroyed)> _toDestroy = new();
 
     public static Lifecycle Current => Instance.Value;
 
@@ -40,18 +40,24 @@ internal sealed class Lifecycle
 
     public void AfterFrame() => Call(_afterFrame, static listener => listener.AfterFrame());
 
-    public void DestroyLater(Entity entity) => _toDestroy.Enqueue(entity);
+    public void DestroyLater(Entity entity) => _toDestroy.Enqueue((entity, true));
+
+    /// <summary>Switches an object off where a destruction would take effect, in turn with those.</summary>
+    public void DeactivateLater(SceneObject sceneObject) => _toDestroy.Enqueue((sceneObject, false));
 
     public void DestroyPending()
     {
-        while (_toDestroy.TryDequeue(out var entity))
+        while (_toDestroy.TryDequeue(out var pending))
         {
-            switch (entity)
+            switch (pending)
             {
-                case SceneObject { IsDestroyed: false } sceneObject:
+                case (SceneObject { IsDestroyed: false } sceneObject, false):
+                    sceneObject.Active = false;
+                    break;
+                case (SceneObject { IsDestroyed: false } sceneObject, true):
                     sceneObject.DestroyNow();
                     break;
-                case Component { IsDestroyed: false } component:
+                case (Component { IsDestroyed: false } component, _):
                     component.Object.DestroyNow(component);
                     break;
             }

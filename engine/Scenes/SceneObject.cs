@@ -105,6 +105,10 @@ public sealed partial class SceneObject(string name) : Entity
 
     public void DestroyAfter(float seconds) => Scheduler.After(seconds, Destroy);
 
+    /// <summary>Switches the object off at the end of the frame, in turn with what is destroyed there.</summary>
+    /// <remarks>Whatever would have been destroyed can thus be kept for later, and play the same match.</remarks>
+    public void DeactivateAtEndOfFrame() => Lifecycle.Current.DeactivateLater(this);
+
     public override string ToString() => Name;
 
     /// <summary>Puts drafts into the scene together: everything in them wakes before anything is enabled.</summary>

@@ -11,6 +11,9 @@ public sealed class PlayerItemHolder : ComponentGetter<ComponentGetterInParent, 
     private static readonly PerRun<SceneObject?> _weaponsPoolParent = new(() => null);
     private static readonly PerRun<WeaponsPool?> _fistsPool = new(() => null);
 
+    /// <summary>What was put away, by item, to be taken out again instead of being made anew.</summary>
+    private readonly Dictionary<Item, ItemController> _putAway = [];
+
     public ItemController CurrentItem { get; private set; } = null!;
 
     private Hotbar Hotbar => _component.PlayerInventory.Inventory.hotbar;
@@ -64,7 +67,7 @@ public sealed class PlayerItemHolder : ComponentGetter<ComponentGetterInParent, 
             return;
         }
 
-        CurrentItem = template.Create(Object);
+        CurrentItem = TakeOut(item!) ?? template.Create(Object);
         CurrentItem.Item = item!;
         CurrentItem.PlayerData = _component;
     }
@@ -78,10 +81,36 @@ public sealed class PlayerItemHolder : ComponentGetter<ComponentGetterInParent, 
         if (current is FistsController fists)
         {
             pool.InsertWeapon(fists);
+            return;
         }
-        else
+
+        // It goes when a destruction would have taken it, so that it still acts in this frame as it would have.
+        current.Object.DeactivateAtEndOfFrame();
+        if (_putAway.Remove(current.Item, out var older))
         {
-            current.Object.Destroy();
+            older.Object.Destroy();
         }
+
+        _putAway.Add(current.Item, current);
+    }
+
+    /// <summary>What was put away for this item, back in the hands as the last of their children, or none.</summary>
+    private ItemController? TakeOut(Item item)
+    {
+        if (!_putAway.Remove(item, out var kept) || !kept.Exists())
+        {
+            return null;
+        }
+
+        // Put away in this same frame, it is still on its way out: let it go.
+        if (kept.Object.Active)
+        {
+            kept.Object.Destroy();
+            return null;
+        }
+
+        kept.Object.SetParent(Object, keepWorldPlacement: false);
+        kept.Object.Active = true;
+        return kept;
     }
 }

@@ -104,4 +104,21 @@ public sealed class ArrowTests
         Assert.Same(victim, match.AddDummy(new(0, 3)));
         Assert.Null(victim.Object.GetInChildren<Arrow>());
     }
+
+    [Fact]
+    public void A_bow_put_away_and_taken_out_again_nocks_one_arrow()
+    {
+        using var match = Match.Empty();
+        var archer = match.LocalPlayer.Holding(Bow);
+        var bow = archer.InHand();
+        match.Pass(2);
+
+        archer.Holding("wood_axe");
+        match.Pass(1);
+        archer.Holding(Bow);
+        match.Pass(2);
+
+        Assert.Same(bow, archer.InHand());
+        Assert.Single(bow.Object.GetAllInChildren<Arrow>(includeInactive: true));
+    }
 }

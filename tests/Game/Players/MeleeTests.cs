@@ -142,4 +142,25 @@ public sealed class MeleeTests
         Assert.Same(fists, Assert.IsType<FistsController>(player.InHand()));
         Assert.Equal(Match.Item("wood_spear").Weapon().damage + fists.Item.Weapon().damage, target.HealthLost());
     }
+
+    [Fact]
+    public void A_weapon_put_away_mid_thrust_hits_no_more_and_comes_back_as_it_was()
+    {
+        using var match = Match.Empty();
+        var target = match.AddDummy(new(0, 1.65f));
+        var player = match.LocalPlayer.Holding("wood_spear");
+        var spear = player.InHand();
+
+        match.Attack(player, thenWait: 0);
+        player.Holding("wood_axe");
+        match.Pass(1);
+        Assert.Equal(0, target.HealthLost());
+        Assert.False(spear.Object.Active);
+
+        player.Holding("wood_spear");
+        Assert.Same(spear, player.InHand());
+        Assert.Same(spear.Object, player.PlayerControllerBase.PlayerItemHolder.Object.Children[^1]);
+        match.Attack(player);
+        Assert.Equal(Match.Item("wood_spear").Weapon().damage, target.HealthLost());
+    }
 }

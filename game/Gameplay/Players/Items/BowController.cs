@@ -17,6 +17,14 @@ public sealed class BowController(
 
     protected override void CooldownEnded() => SpawnArrow();
 
+    /// <summary>A bow that is put away drops its nocked arrow, and nocks a new one when it is back.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _activeArrow?.Object.Destroy();
+        _activeArrow = null;
+    }
+
     protected override void Attack()
     {
         var bow = Item.RequireComponent<ProjectileItemComponent>();

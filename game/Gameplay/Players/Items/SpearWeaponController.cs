@@ -71,6 +71,13 @@ public sealed class SpearWeaponController(
         }
     }
 
+    /// <summary>A spear that is put away stops its thrust, whose tests would otherwise go on hitting.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _thrust.Stop();
+    }
+
     protected override void Attack()
     {
         _collidersHit.Clear();
