@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Microsoft.Xna.Framework.Graphics;
 using Tolvane.Desktop.Drawing;
 using Tolvane.Desktop.Platform;
+using Tolvane.Framework.UI.Panels;
 
 namespace Tolvane.Desktop;
 
@@ -15,6 +17,8 @@ internal sealed class GameWindow : Xna.Game
     private WindowSurface _surface = null!;
     private Renderer _renderer = null!;
     private CancellationToken _stop;
+    private UIBehaviour _loading = null!;
+    private bool _isShown;
 
     private GameWindow(WindowSize size)
     {
@@ -51,20 +55,39 @@ internal sealed class GameWindow : Xna.Game
     }
 
     /// <summary>Shows the window and plays, until it is closed or <paramref name="stop"/> asks for that.</summary>
-    public void Play(Application application, Artwork artwork, CancellationToken stop)
+    /// <param name="loading">The screen that is shown first, from the moment it opens.</param>
+    public void Play(Application application, Artwork artwork, UIBehaviour loading, CancellationToken stop)
     {
         using var surface = new WindowSurface(GraphicsDevice, artwork);
         using var events = new WindowEvents(application.Input);
         using var speakers = new Speakers(_mixdown);
-        (_application, _surface, _renderer, _stop) = (application, surface, new Renderer(surface), stop);
+        (_application, _surface, _renderer, _stop, _loading) =
+            (application, surface, new Renderer(surface), stop, loading);
         Run();
     }
 
     protected override void BeginRun()
     {
-        // The start-up goes first: by its end the drawing library, which the icon needs, has warmed up elsewhere.
+        // The loading screen opens early in the start-up's step, which then goes on for a good while. A failure to
+        // show it is the window's, and must not be taken for the start-up's.
+        ExceptionDispatchInfo? failure = null;
+        void ShowLoading()
+        {
+            try
+            {
+                Show();
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        }
+
+        _loading.OnOpen += ShowLoading;
         _application.Step();
-        Display.Dress(Window.Handle, Art.Named("app_icon"));
+        _loading.OnOpen -= ShowLoading;
+        failure?.Throw();
+        Show();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -84,7 +107,30 @@ internal sealed class GameWindow : Xna.Game
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime)
+    protected override void Draw(Xna.GameTime gameTime) => DrawFrame();
+
+    /// <summary>Shows the window with what the engine holds, unless it is shown already.</summary>
+    private void Show()
+    {
+        if (_isShown)
+        {
+            return;
+        }
+
+        _isShown = true;
+        Display.Dress(Window.Handle, Art.Named("app_icon"));
+        Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+
+        // The window was made at another size: only a frame shown after the change has the window's own. This one,
+        // shown while hidden, also brings the art that it needs to the graphics card, so no black is seen.
+        DrawFrame();
+        GraphicsDevice.Present();
+        Display.Show(Window.Handle);
+        DrawFrame();
+        GraphicsDevice.Present();
+    }
+
+    private void DrawFrame()
     {
         _surface.BeginFrame();
         _renderer.Draw();

@@ -1,6 +1,7 @@
 using Tolvane.Content.Audio;
 using Tolvane.Desktop.Drawing;
 using Tolvane.Desktop.Platform;
+using Tolvane.Framework.UI.Panels;
 using Tolvane.Local;
 
 namespace Tolvane.Desktop;
@@ -42,8 +43,8 @@ internal static class Launcher
         {
             using var application = new Application(local.Services, options.Seed);
             Screen.Resize(options.Size.Width, options.Size.Height);
-            Wiring.Launch(options.Preset);
-            window.Play(application, artwork.Result, stop.Token);
+            var wiring = Wiring.Launch(options.Preset);
+            window.Play(application, artwork.Result, UIBehaviour.UIBehaviours[wiring.States.Loading], stop.Token);
             return 0;
         }
         catch (Exception exception)

@@ -32,6 +32,9 @@ internal static class Display
         }
     }
 
+    /// <summary>Shows the window, and returns once it is on the screen.</summary>
+    public static void Show(nint window) => Sdl.ShowWindow(window);
+
     /// <summary>Gives the window its icon and its smallest size.</summary>
     public static unsafe void Dress(nint window, Sprite icon)
     {

@@ -11,12 +11,14 @@ public sealed class PlayingTests : IDisposable
     private readonly Rect _nameField;
     private readonly Rect _play;
     private readonly Rect _privacy;
+    private readonly Rect _progress;
 
     public PlayingTests()
     {
         using (var menu = new Rehearsal())
         {
             (_nameField, _play, _privacy) = (menu.Find("Name field"), menu.Find("Play"), menu.Find("Privacy"));
+            _progress = Scene.Objects.Single(part => part.Name == "Progress").Area();
         }
 
         _desktop = new VirtualDesktop();
@@ -62,6 +64,42 @@ public sealed class PlayingTests : IDisposable
         again.UntilEvent("gameplay_start username=Wanda Moss 7");
         Assert.Contains("custom_session_start sessions=1", again.Events);
         again.Close();
+    }
+
+    [Fact]
+    public void The_first_frame_shows_the_loading_screen_at_the_windows_size_until_the_menu()
+    {
+        using var game = new RunningGame(_desktop, _data);
+        var (right, top) = (VirtualDesktop.Width - 40, VirtualDesktop.Height - 40);
+        Rect[] corners = [new(0, 0, 40, 40), new(right, 0, 40, 40), new(0, top, 40, 40), new(right, top, 40, 40)];
+        var seen = new List<string>();
+        Picture? last = null;
+        game.Until(
+            () =>
+            {
+                // Only a picture seen twice is whole: a frame that is being shown can be caught half copied.
+                var (picture, before) = (_desktop.Look(), last);
+                if (!picture.IsSameAs(before))
+                {
+                    last = picture;
+                    return false;
+                }
+
+                var loading = picture.Share(_progress, IsAmber) > 0.02f && picture.Share(_play, IsAmber) < 0.1f;
+                var menu = picture.Share(_play, IsAmber) > 0.4f;
+                var drawn = corners.Count(corner => picture.Share(corner, IsBlack) < 0.5f);
+                var what = drawn == 0 ? "nothing" : loading ? "loading" : menu ? "menu" : "something else";
+                if (seen.LastOrDefault() != what)
+                {
+                    seen.Add(drawn is 0 or 4 ? what : $"{what} in {drawn} corners");
+                }
+
+                return menu;
+            },
+            "the menu");
+
+        Assert.Equal(["nothing", "loading", "menu"], seen);
+        game.Close();
     }
 
     [Fact]
@@ -118,6 +156,8 @@ public sealed class PlayingTests : IDisposable
     }
 
     private static bool IsBright(Color color) => color is { R: > 0.85f, G: > 0.85f, B: > 0.7f };
+
+    private static bool IsBlack(Color color) => color is { R: < 0.05f, G: < 0.05f, B: < 0.05f };
 
     private static bool IsAmber(Color color) => color is { R: > 0.85f, G: > 0.55f and < 0.85f, B: < 0.4f };
 

@@ -7,6 +7,7 @@ public sealed class Picture(byte[] dump)
 {
     private const int ColorEntryBytes = 12;
 
+    private readonly byte[] _dump = dump;
     private readonly int _start = Header(dump, 0) + (Header(dump, 19) * ColorEntryBytes);
     private readonly int _rowBytes = Header(dump, 12);
 
@@ -17,8 +18,10 @@ public sealed class Picture(byte[] dump)
     public float Difference(Picture other, Rect area) =>
         ShareOfPoints(area, (x, y) => !AreAlike(At(x, y), other.At(x, y)));
 
+    public bool IsSameAs(Picture? other) => other is not null && _dump.AsSpan().SequenceEqual(other._dump);
+
     public Color At(int x, int y) => Color.Hex(BinaryPrimitives.ReadInt32LittleEndian(
-        dump.AsSpan(_start + ((VirtualDesktop.Height - 1 - y) * _rowBytes) + (4 * x))));
+        _dump.AsSpan(_start + ((VirtualDesktop.Height - 1 - y) * _rowBytes) + (4 * x))));
 
     private static bool AreAlike(Color a, Color b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) < 0.1f;
