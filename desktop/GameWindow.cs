@@ -121,8 +121,8 @@ internal sealed class GameWindow : Xna.Game
         Display.Dress(Window.Handle, Art.Named("app_icon"));
         Screen.Resize(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
 
-        // The window was made at another size: only a frame shown after the change has the window's own. This one,
-        // shown while hidden, also brings the art that it needs to the graphics card, so no black is seen.
+        // Shown while the window is hidden, a frame brings the art that it needs to the graphics card, so that the
+        // window is black for no longer than a frame takes; it also lets OpenGL see the window's size anew.
         DrawFrame();
         GraphicsDevice.Present();
         Display.Show(Window.Handle);

@@ -32,8 +32,19 @@ internal static class Display
         }
     }
 
-    /// <summary>Shows the window, and returns once it is on the screen.</summary>
-    public static void Show(nint window) => Sdl.ShowWindow(window);
+    /// <summary>Shows the window, and returns once it is on the screen and ready to be drawn on.</summary>
+    public static void Show(nint window)
+    {
+        Sdl.ShowWindow(window);
+
+        // The window was made at another size, which it may take only now. OpenGL looks again when it is bound again,
+        // or else draws the first frame into a corner.
+        var context = Sdl.GetCurrentContext();
+        if (Sdl.MakeCurrent(window, 0) < 0 || Sdl.MakeCurrent(window, context) < 0)
+        {
+            throw new InvalidOperationException($"The window's OpenGL context could not be bound again: {Sdl.Error}");
+        }
+    }
 
     /// <summary>Gives the window its icon and its smallest size.</summary>
     public static unsafe void Dress(nint window, Sprite icon)

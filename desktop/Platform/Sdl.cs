@@ -18,6 +18,8 @@ internal static unsafe partial class Sdl
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
+    public static string? Error => Marshal.PtrToStringUTF8(GetError());
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll"
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
@@ -47,6 +49,12 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetCurrentContext")]
+    public static partial nint GetCurrentContext();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_MakeCurrent")]
+    public static partial int MakeCurrent(nint window, nint context);
+
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
 
@@ -61,6 +69,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     public static partial void CloseAudioDevice(uint device);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

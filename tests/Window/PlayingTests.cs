@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Newtonsoft.Json.Linq;
 using Tolvane.Tests.Window.Driver;
 
@@ -73,25 +74,30 @@ public sealed class PlayingTests : IDisposable
         var (right, top) = (VirtualDesktop.Width - 40, VirtualDesktop.Height - 40);
         Rect[] corners = [new(0, 0, 40, 40), new(right, 0, 40, 40), new(0, top, 40, 40), new(right, top, 40, 40)];
         var seen = new List<string>();
-        Picture? last = null;
+        var (last, unchanged) = ((Picture?)null, Stopwatch.StartNew());
         game.Until(
             () =>
             {
-                // Only a picture seen twice is whole: a frame that is being shown can be caught half copied.
-                var (picture, before) = (_desktop.Look(), last);
-                if (!picture.IsSameAs(before))
+                var picture = _desktop.Look();
+                if (!picture.IsSameAs(last))
                 {
-                    last = picture;
+                    (last, unchanged) = (picture, Stopwatch.StartNew());
+                }
+
+                // A frame can be caught half copied, but not for long; the menu alone moves all the time.
+                var menu = picture.Share(_play, IsAmber) > 0.4f;
+                if (!menu && unchanged.ElapsedMilliseconds < 50)
+                {
                     return false;
                 }
 
                 var loading = picture.Share(_progress, IsAmber) > 0.02f && picture.Share(_play, IsAmber) < 0.1f;
-                var menu = picture.Share(_play, IsAmber) > 0.4f;
                 var drawn = corners.Count(corner => picture.Share(corner, IsBlack) < 0.5f);
-                var what = drawn == 0 ? "nothing" : loading ? "loading" : menu ? "menu" : "something else";
+                var what = (drawn == 0 ? "nothing" : loading ? "loading" : menu ? "menu" : "something else")
+                    + (drawn is 0 or 4 ? "" : $" in {drawn} corners");
                 if (seen.LastOrDefault() != what)
                 {
-                    seen.Add(drawn is 0 or 4 ? what : $"{what} in {drawn} corners");
+                    seen.Add(what);
                 }
 
                 return menu;
