@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tolvane.Framework.Events;
 using Tolvane.Framework.Variables;
 
@@ -32,5 +33,6 @@ public sealed class AnalyticsEventComponent<TValue>(
     }
 
     /// <summary>A parameter of the event, and the value that fills it.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     public sealed record AnalyticsParameter(string parameterName, BaseVariable variable);
 }

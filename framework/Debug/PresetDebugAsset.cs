@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Tolvane.Framework.Core.Serializers;
 
 namespace Tolvane.Framework.Debug;
 
 /// <summary>The fields that a preset overrides in one data asset, which <c>guid</c> names.</summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
 public sealed record PresetDebugAsset(string guid, List<PresetDebugValue> presetDebugValues)
 {
     private const BindingFlags AnyField = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Framework.Utility;
 
 /// <summary>A cell of a grid, whose coordinates wrap around at 16 bits.</summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
 public readonly record struct Vector2Short(short x, short y)
 {
     public static readonly Vector2Short zero = new(0, 0);

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Framework.Core.Components;
 
 /// <summary>Keeps one getter of each class for all components to share.</summary>
 public static class CachedComponentGetters
 {
     // Getters have no state, so they may outlive a run.
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly Dictionary<Type, BaseComponentGetter> _cachedGetters = [];
 
     public static T GetInstance<T>()

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Framework.Core.Systems;
 
 /// <summary>A data asset that registers as the one instance of its type when it is loaded.</summary>
 public abstract class AssetSingleton<T> : DataAsset
     where T : AssetSingleton<T>
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly PerRun<T?> _instance = new(() => null);
 
     public static T Instance => _instance.Value ?? throw NotSet();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Game.Gameplay.AssetsLoader;
 
 /// <summary>Finds the assets of one folder by their keys. The loader itself lies in the folder "_Loaders".</summary>
@@ -6,6 +8,7 @@ public abstract class GenericResourcesLoader<T> : DataAsset
 {
     public string path = string.Empty;
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly PerRun<GenericResourcesLoader<T>?> _instance = new(() => null);
 
     private Dictionary<string, T>? _cachedItemsByKey;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
@@ -8,7 +9,9 @@ namespace Tolvane.Game.Gameplay.Players;
 /// <summary>Puts the equipped item, or else bare fists, into the player's hands.</summary>
 public sealed class PlayerItemHolder : ComponentGetter<ComponentGetterInParent, PlayerData>
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly PerRun<SceneObject?> _weaponsPoolParent = new(() => null);
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly PerRun<WeaponsPool?> _fistsPool = new(() => null);
 
     /// <summary>What was put away, by item, to be taken out again instead of being made anew.</summary>

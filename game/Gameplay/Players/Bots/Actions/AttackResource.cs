@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tolvane.Game.Gameplay.Players.Bots.Conditions;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
@@ -6,6 +7,7 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 public sealed class AttackResource(SharedResourceMapBehavior currentResourceMapBehavior) : AttackAction
 {
     /// <summary>The condition that picks the object, for whoever reads the tree.</summary>
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     public AvailableMapResource? availableMapResource { get; init; }
 
     protected override TaskResult OnTick(BehaviourTree tree)

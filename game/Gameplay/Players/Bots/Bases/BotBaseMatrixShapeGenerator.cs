@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Game.Gameplay.Players.Bots.Bases;
 
 /// <summary>Grows a random connected blob of cells.</summary>
 public sealed class BotBaseMatrixShapeGenerator(int width, int height)
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly Vector2Short[] _neighboursDirections =
         [Vector2Short.up, Vector2Short.right, Vector2Short.down, Vector2Short.left];
 

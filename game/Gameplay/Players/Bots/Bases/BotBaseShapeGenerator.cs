@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Game.Gameplay.Players.Bots.Bases;
 
 /// <summary>Traces the outer boundary of a blob of cells and scales it to a given length.</summary>
 /// <remarks>The point (x, y) is the lower-left corner of the cell [x, y].</remarks>
 public sealed class BotBaseShapeGenerator
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly Vector2[] _directions = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
 
     private bool[,] _shapeMatrix = null!;

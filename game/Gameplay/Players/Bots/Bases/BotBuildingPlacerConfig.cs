@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Game.Gameplay.Players.Bots.Bases;
 
 /// <summary>How the placers search for a free spot.</summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
 public sealed class BotBuildingPlacerConfig : AssetSingleton<BotBuildingPlacerConfig>
 {
     /// <summary>The step of the random walk, and the width of one ring around an outline point.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Game.Gameplay.Players.Bots.Perception;
 
 /// <summary>Holds the player that the bot fights, and keeps the tree told of where that player is.</summary>
@@ -51,5 +53,6 @@ public sealed class BotEnemyController : ComponentGetter<BotBehavior>, IFrameLis
 
     protected override void OnDisabled() => SetEnemy(null);
 
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private readonly record struct PositionRecord(Vector2 position, double time);
 }

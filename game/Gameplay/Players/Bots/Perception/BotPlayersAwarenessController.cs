@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tolvane.Game.Gameplay.Players.Bots.Perception;
 
 /// <summary>Knows the players in range, makes up the bot's mind about each once, and picks the one to fight.</summary>
 public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
 {
+    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
     private static readonly Predicate<PlayerControllerBase> _isEnemyNullPredicate = player => !player.IsAlive();
 
     private readonly List<PlayerControllerBase> _players = new(8);
