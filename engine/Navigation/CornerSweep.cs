@@ -247,7 +247,7 @@ internal sealed class CornerSweep
         Vector2 origin, float margin, float slack, (int Major, int Minor, int MajorSign, int MinorSign) octant,
         List<int> found)
     {
-        var (major, minor, majorSign, minorSign) = octant;
+        var (major, majorSign, minorSign) = (octant.Major, octant.MajorSign, octant.MinorSign);
         foreach (var corner in grid.CornersIn(cell))
         {
             if (_seenCorner[corner] == _cornerStamp)
@@ -256,8 +256,7 @@ internal sealed class CornerSweep
             }
 
             _seenCorner[corner] = _cornerStamp;
-            var offset = positions[corner] - origin;
-            var (ahead, aside) = (majorSign * (double)offset[major], minorSign * (double)offset[minor]);
+            var (ahead, aside) = Split(positions[corner] - origin, major, majorSign, minorSign);
             if (ahead <= 0 || aside < 0 || aside > ahead || IsOpen(aside / ahead))
             {
                 found.Add(corner);
@@ -273,18 +272,13 @@ internal sealed class CornerSweep
 
             _seenObstacle[index] = _obstacleStamp;
             ref readonly var obstacle = ref obstacles[index];
+            var (ahead, aside) = Split(obstacle.Centre - origin, major, majorSign, minorSign);
+            var (halfAhead, halfAside) = major == 0 ? (obstacle.HalfSize.X, obstacle.HalfSize.Y) : (obstacle.HalfSize.Y, obstacle.HalfSize.X);
+            var thickness = margin - slack - Thinning;
+            var (reachAhead, reachAside) = (halfAhead + thickness, halfAside + thickness);
 
             // From within its margin a line may pass nearer to it than the margin, so it hides nothing.
-            if (obstacle.Clearance(origin) < margin - (Thinning / 2))
-            {
-                continue;
-            }
-
-            var (centre, half) = (obstacle.Centre - origin, obstacle.HalfSize);
-            var (ahead, aside) = (majorSign * (double)centre[major], minorSign * (double)centre[minor]);
-            var thickness = margin - slack - Thinning;
-            var (reachAhead, reachAside) = (half[major] + thickness, half[minor] + thickness);
-            if (ahead - reachAhead <= Beyond)
+            if (ahead - reachAhead <= Beyond || obstacle.Clearance(origin) < margin - (Thinning / 2))
             {
                 continue;
             }
@@ -306,10 +300,16 @@ internal sealed class CornerSweep
 
             if (high > 0 && low < 1)
             {
-                Postpone(new Shadow(ahead + half[major] + margin + Beyond, low, high));
+                Postpone(new Shadow(ahead + halfAhead + margin + Beyond, low, high));
             }
         }
     }
+
+    /// <summary>How far a point lies along an octant's major axis and across it.</summary>
+    private static (double Ahead, double Aside) Split(Vector2 offset, int major, int majorSign, int minorSign) =>
+        major == 0
+            ? (majorSign * (double)offset.X, minorSign * (double)offset.Y)
+            : (majorSign * (double)offset.Y, minorSign * (double)offset.X);
 
     private bool IsOpen(double slope)
     {
