@@ -40,27 +40,13 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         return false;
     }
 
-    private static bool LacksAnything(BotResourcesController controller)
-    {
-        var requiredItems = controller.RequiredItems;
-        for (var i = 0; i < requiredItems.Count; i++)
-        {
-            if (requiredItems[i].remainingAmount != 0)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>The nearest object that yields something missing; of equally near ones, the last listed.</summary>
     private static HittableMapObjectBehaviour? GetMapResource(BotBehavior bot)
     {
-        // Most of the time a bot lacks nothing that it could gather, and then no object is needed.
-        if (!LacksAnything(bot.BotCraftingController)
-            && !LacksAnything(bot.BotBuildingController)
-            && !LacksAnything(bot.BotSmeltingController))
+        // A bot that lacks nothing needs no object.
+        if (bot.BotCraftingController.HasRequiredResources()
+            && bot.BotBuildingController.HasRequiredResources()
+            && bot.BotSmeltingController.HasRequiredResources())
         {
             return null;
         }
