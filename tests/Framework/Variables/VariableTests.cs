@@ -63,6 +63,25 @@ public sealed class VariableTests : TestRun
     }
 
     [Fact]
+    public void A_read_failure_is_logged_with_the_readers_own_failure_however_long_and_a_short_quote()
+    {
+        var failure = new InvalidDataException(new string('x', 10_000));
+        var variable = new FloatVariable
+        {
+            Name = "V_Volume",
+            Components = [new SerializableVariableComponent<float>(new FailingSerializer(failure))],
+        };
+        variable.InitializeComponents();
+
+        variable.GetComponent<SerializableVariableComponent<float>>()!.Deserialize(new string('y', 10_000));
+
+        var error = TakeError();
+        Assert.Same(failure, error.InnerException);
+        Assert.NotNull(failure.StackTrace);
+        Assert.InRange(error.Message.Length, 0, 1_000);
+    }
+
+    [Fact]
     public void A_default_is_applied_only_once()
     {
         var volume = Volume("0.5", isStored: false);
@@ -104,4 +123,11 @@ public sealed class VariableTests : TestRun
             .. isStored ? [new StorageVariableComponent<float>("K")] : Array.Empty<BaseVariableComponent<float>>(),
         ],
     };
+
+    private sealed class FailingSerializer(Exception failure) : BaseSerializer<float>
+    {
+        public override string Serialize(float value) => throw failure;
+
+        public override float Deserialize(string value) => throw failure;
+    }
 }
