@@ -15,6 +15,6 @@ public sealed class CraftableInventoryItemComponent : CraftableItemComponent
     internal override void Check(RecordCheck check)
     {
         base.Check(check);
-        check.Number("amount", amount);
+        check.Number(Member(nameof(amount)), amount);
     }
 }

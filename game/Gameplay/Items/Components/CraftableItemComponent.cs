@@ -20,5 +20,5 @@ public abstract class CraftableItemComponent : ItemComponentBase
     internal override IEnumerable<string> NamedItems => SerializableItemEntry.KeysOf(requiredItems);
 
     internal override void Check(RecordCheck check) =>
-        SerializableItemEntry.Check("required_items", requiredItems, check);
+        SerializableItemEntry.Check(Member(nameof(requiredItems)), requiredItems, check);
 }

@@ -12,6 +12,6 @@ public sealed class DestroyableMapObjectComponent : ItemComponentBase
 
     internal override void Check(RecordCheck check)
     {
-        check.Number("health", health);
+        check.Number(Member(nameof(health)), health);
     }
 }

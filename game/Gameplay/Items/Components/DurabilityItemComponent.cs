@@ -13,7 +13,7 @@ public sealed class DurabilityItemComponent : ItemComponentWithData<DurabilityIt
 
     internal override void Check(RecordCheck check)
     {
-        check.Number("durability", durability);
+        check.Number(Member(nameof(durability)), durability);
     }
 
     /// <summary>Wears the slot's item, which is gone at 0. An item without durability is left alone.</summary>

@@ -16,7 +16,7 @@ public sealed class FoodItemComponent : EquippableItemComponent
     internal override void Check(RecordCheck check)
     {
         base.Check(check);
-        check.Number("health_regeneration", healthRegeneration);
-        check.Number("eat_duration", eatDuration);
+        check.Number(Member(nameof(healthRegeneration)), healthRegeneration);
+        check.Number(Member(nameof(eatDuration)), eatDuration);
     }
 }

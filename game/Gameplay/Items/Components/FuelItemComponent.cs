@@ -14,5 +14,6 @@ public sealed class FuelItemComponent : ItemComponentBase
     [JsonProperty("fuel_duration")]
     public float fuelDuration;
 
-    internal override void Check(RecordCheck check) => check.Number("fuel_duration", fuelDuration, min: ShortestFuel);
+    internal override void Check(RecordCheck check) =>
+        check.Number(Member(nameof(fuelDuration)), fuelDuration, min: ShortestFuel);
 }

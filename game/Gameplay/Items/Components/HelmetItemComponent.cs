@@ -14,6 +14,6 @@ public sealed class HelmetItemComponent : EquippableItemComponentBase
     internal override void Check(RecordCheck check)
     {
         base.Check(check);
-        check.Number("defence", defence, max: 1);
+        check.Number(Member(nameof(defence)), defence, max: 1);
     }
 }

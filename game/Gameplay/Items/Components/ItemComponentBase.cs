@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json;
 using Tolvane.Game.Gameplay.Utility;
 
@@ -19,4 +20,9 @@ public abstract class ItemComponentBase
 
     /// <summary>What is wrong with the template that this component names for its item, or none.</summary>
     internal virtual string? TemplateFault(Item item) => null;
+
+    /// <summary>The name in the text of one of this kind's fields, so that a check says what the text says.</summary>
+    protected string Member(string field) =>
+        GetType().GetField(field)?.GetCustomAttribute<JsonPropertyAttribute>()?.PropertyName
+        ?? throw new ArgumentException($"{GetType().Name} reads no field {field} from its text.", nameof(field));
 }

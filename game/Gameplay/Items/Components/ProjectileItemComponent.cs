@@ -16,7 +16,7 @@ public sealed class ProjectileItemComponent : WeaponItemComponent
     internal override void Check(RecordCheck check)
     {
         base.Check(check);
-        check.Number("projectile_speed", projectileSpeed, max: 1_000);
-        check.Number("projectile_lifetime", projectileLifetime);
+        check.Number(Member(nameof(projectileSpeed)), projectileSpeed, max: 1_000);
+        check.Number(Member(nameof(projectileLifetime)), projectileLifetime);
     }
 }

@@ -16,7 +16,7 @@ public sealed class ResourceCollectItemComponent : EquippableItemComponent
     internal override void Check(RecordCheck check)
     {
         base.Check(check);
-        foreach (var collect in check.Entries("items", items?.Values))
+        foreach (var collect in check.Entries(Member(nameof(items)), items?.Values))
         {
             check.Number("multiplier", collect.multiplier);
         }

@@ -13,5 +13,5 @@ public sealed class ResourceMapObjectComponent : ItemComponentBase
     internal override IEnumerable<string> NamedItems => SerializableItemEntry.KeysOf(collectItems);
 
     internal override void Check(RecordCheck check) =>
-        SerializableItemEntry.Check("collect_items", collectItems, check);
+        SerializableItemEntry.Check(Member(nameof(collectItems)), collectItems, check);
 }

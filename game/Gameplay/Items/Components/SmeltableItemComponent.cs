@@ -20,8 +20,9 @@ public sealed class SmeltableItemComponent : ItemComponentBase
 
     internal override void Check(RecordCheck check)
     {
-        check.Number("amount_needed", amountNeeded);
-        check.Number("smelting_duration", smeltingDuration);
-        SerializableItemEntry.Check("item_produced", [check.Present("item_produced", itemProduced)], check);
+        check.Number(Member(nameof(amountNeeded)), amountNeeded);
+        check.Number(Member(nameof(smeltingDuration)), smeltingDuration);
+        var produced = Member(nameof(itemProduced));
+        SerializableItemEntry.Check(produced, [check.Present(produced, itemProduced)], check);
     }
 }

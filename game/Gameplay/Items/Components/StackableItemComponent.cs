@@ -12,6 +12,6 @@ public sealed class StackableItemComponent : InventoryItemComponent
 
     internal override void Check(RecordCheck check)
     {
-        check.Number("stack_size", stackSize, min: 1);
+        check.Number(Member(nameof(stackSize)), stackSize, min: 1);
     }
 }

@@ -17,6 +17,6 @@ public sealed class UpgradableItemComponent : CraftableItemComponent
     internal override void Check(RecordCheck check)
     {
         base.Check(check);
-        check.Present("upgradable_from", upgradableFrom);
+        check.Present(Member(nameof(upgradableFrom)), upgradableFrom);
     }
 }

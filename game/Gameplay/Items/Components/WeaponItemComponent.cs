@@ -16,7 +16,7 @@ public class WeaponItemComponent : ItemComponentBase
 
     internal override void Check(RecordCheck check)
     {
-        check.Number("damage", damage);
-        check.Number("cooldown", cooldown);
+        check.Number(Member(nameof(damage)), damage);
+        check.Number(Member(nameof(cooldown)), cooldown);
     }
 }
