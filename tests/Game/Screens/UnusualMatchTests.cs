@@ -2,6 +2,8 @@ using Newtonsoft.Json.Linq;
 using Tolvane.Content;
 using Tolvane.Engine.Canvas;
 using Tolvane.Framework.UI.Buttons;
+using Tolvane.Game.Gameplay.Inventories.UI;
+using Tolvane.Game.Gameplay.Players;
 
 namespace Tolvane.Tests.Game.Screens;
 
@@ -37,5 +39,25 @@ public sealed class UnusualMatchTests
 
         Assert.Equal(["200"], OnScreen.ViewOf(bot.Inventory().hotbar.inventorySlots[0]).Texts());
         Assert.Equal(match.Assets.States.Crafting, OnScreen.State);
+    }
+
+    [Fact]
+    public void A_spectator_sees_no_empty_hotbar_while_the_watched_bot_is_out_of_the_match()
+    {
+        using var match = Match.Empty("spectate");
+        var watched = match.Players[0];
+        Assert.True(OnScreen.Has<UI_InventoryHotbar>());
+
+        watched.Kill();
+        match.Step();
+        Assert.Same(watched, PlayerViewController.Instance.CurrentPlayer);
+        Assert.False(OnScreen.Has<UI_InventoryHotbar>());
+
+        // Once back in its pool it is the next bot to play, as the next one falls.
+        match.Pass(1.5);
+        match.Players[0].Kill();
+        match.Step();
+        Assert.True(watched.Object.IsActiveInScene);
+        Assert.True(OnScreen.Has<UI_InventoryHotbar>());
     }
 }
