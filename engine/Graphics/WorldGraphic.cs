@@ -19,7 +19,7 @@ public abstract class WorldGraphic : Component
 
     internal abstract void Draw(IDrawSurface surface, in Matrix3x2 worldToScreen);
 
-    protected internal override void OnEnabled() => _seat = All.Add(this);
+    protected internal override void OnEnabled() => _seat = All.Add(this, _seat);
 
     protected internal override void OnDisabled() => _seat?.Leave();
 

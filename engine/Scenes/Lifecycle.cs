@@ -22,10 +22,11 @@ internal sealed class Lifecycle
             return;
         }
 
+        var former = component.Seats;
         component.Seats = new Seats(
-            component is IPhysicsStepListener physicsStep ? _physicsStep.Add(physicsStep) : null,
-            component is IFrameListener frame ? _frame.Add(frame) : null,
-            component is IAfterFrameListener afterFrame ? _afterFrame.Add(afterFrame) : null);
+            component is IPhysicsStepListener physicsStep ? _physicsStep.Add(physicsStep, former.PhysicsStep) : null,
+            component is IFrameListener frame ? _frame.Add(frame, former.Frame) : null,
+            component is IAfterFrameListener afterFrame ? _afterFrame.Add(afterFrame, former.AfterFrame) : null);
     }
 
     public void PhysicsStep()

@@ -16,10 +16,13 @@ internal sealed class Roster<T>
 
     public void Reserve(int capacity) => _seats.EnsureCapacity(capacity);
 
-    public Seat Add(T member)
+    /// <summary>Takes in a member at the end, in its former seat if that has been cleared away meanwhile.</summary>
+    /// <remarks>Only the one who was given a seat may hand it back in, for nobody else holds it.</remarks>
+    public Seat Add(T member, Seat? former = null)
     {
         Sweep();
-        var seat = new Seat(this, member);
+        var seat = former is { IsListed: false } && former.Roster == this ? former.Take(member) : new Seat(this, member);
+        seat.IsListed = true;
         _seats.Add(seat);
         return seat;
     }
@@ -37,7 +40,11 @@ internal sealed class Roster<T>
         // Vacant seats are swept in bulk, so that leaving never has to search.
         if (_walks == 0 && _vacant > _seats.Count / 4)
         {
-            _seats.RemoveAll(static seat => seat.Member is null);
+            _seats.RemoveAll(static seat =>
+            {
+                seat.IsListed = seat.Member is not null;
+                return !seat.IsListed;
+            });
             _vacant = 0;
         }
     }
@@ -46,6 +53,17 @@ internal sealed class Roster<T>
     internal sealed class Seat(Roster<T> roster, T member)
     {
         public T? Member { get; private set; } = member;
+
+        public Roster<T> Roster => roster;
+
+        /// <summary>Whether the roster's list still holds it, vacant or not.</summary>
+        public bool IsListed { get; set; }
+
+        public Seat Take(T member)
+        {
+            Member = member;
+            return this;
+        }
 
         public void Leave()
         {

@@ -10,6 +10,9 @@ namespace Tolvane.Engine.Scenes;
 public sealed partial class SceneObject(string name) : Entity
 {
     private readonly List<Component> _components = [];
+    // Lists for the components that a change of activity or a destruction goes through, kept between uses.
+    private static readonly PerRun<Stack<List<Component>>> SpareLists = new(() => new());
+
     private readonly Siblings _children = new();
     private bool _isInScene;
 
@@ -129,9 +132,10 @@ public sealed partial class SceneObject(string name) : Entity
     {
         IsLeaving = true;
         Active = false;
-        List<Component> components = [];
+        var components = RentList();
         Collect(components, activeOnly: false);
         components.ForEach(static component => component.NotifyDestroyed());
+        ReturnList(components);
         Detach();
         MarkDestroyed();
     }
@@ -149,6 +153,14 @@ public sealed partial class SceneObject(string name) : Entity
     internal int SiblingIndex { get; set; } = -1;
 
     private SceneObject Root => Parent?.Root ?? this;
+
+    private static List<Component> RentList() => SpareLists.Value.TryPop(out var spare) ? spare : [];
+
+    private static void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        SpareLists.Value.Push(list);
+    }
 
     private static void WakeAndRefresh(List<Component> components)
     {
@@ -185,9 +197,10 @@ public sealed partial class SceneObject(string name) : Entity
     {
         if (ShouldBeActive != IsActiveInScene)
         {
-            List<Component> affected = [];
+            var affected = RentList();
             SpreadActivity(affected);
             WakeAndRefresh(affected);
+            ReturnList(affected);
         }
     }
 

@@ -71,7 +71,7 @@ public abstract class Tween
         Rewind();
         if (!IsPlaying)
         {
-            Seat = Tweens.Playing.Add(this);
+            Seat = Tweens.Playing.Add(this, Seat);
         }
 
         return this;
