@@ -12,14 +12,15 @@ output=$(mktemp)
 trap 'rm -f "$output"' EXIT
 
 install_what_the_window_tests_need() {
-  local packages=(xvfb xdotool libgl1 libgl1-mesa-dri) missing=() package
+  # The fonts of the system are found through fontconfig, and a name in Chinese needs a face that has it.
+  local packages=(xvfb xdotool libgl1 libgl1-mesa-dri libfontconfig1 fonts-droid-fallback) missing=() package
   if [[ $(uname) != Linux ]]; then
     echo "The window tests need Linux with Xvfb, xdotool and OpenGL, and will be skipped."
     return
   fi
   if ! command -v apt-get >/dev/null; then
     command -v Xvfb >/dev/null && command -v xdotool >/dev/null ||
-      echo "Install Xvfb, xdotool and Mesa's OpenGL, or the window tests will be skipped."
+      echo "Install Xvfb, xdotool, Mesa's OpenGL and a font that has Chinese, or the window tests will be skipped."
     return
   fi
 

@@ -1,17 +1,15 @@
+using System.Buffers.Binary;
 using System.Text;
 using FontStashSharp;
 using FontStashSharp.Interfaces;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 
 namespace Tolvane.Desktop.Drawing;
 
-/// <summary>The glyphs of one font, kept in a few sizes (of the em) from which all others are scaled.</summary>
+/// <summary>The glyphs of one face, kept in a few sizes (of the em) from which all others are scaled.</summary>
 internal sealed class GlyphCache : IFontStashRenderer, IDisposable
 {
-    // Open Sans's measures, in ems. The library sizes a font by its line and places it by the top of the line.
-    private const float LineHeight = 1.362f;
-    private const float Ascent = 1.069f;
-
     private const float OutlineWidth = 0.085f;
     private const float MeasuringSize = 1000;
     private const int MostTextures = 4;
@@ -22,17 +20,33 @@ internal sealed class GlyphCache : IFontStashRenderer, IDisposable
     private readonly FontSystem _font = new(new FontSystemSettings { GlyphRenderer = GlyphOutline.Render });
     private readonly Dictionary<(Rune Character, int Size, bool Outline), Glyph?> _glyphs = [];
     private readonly Dictionary<Rune, float> _advances = [];
+    private readonly SKTypeface _face;
+    private readonly SKFont _characters;
     private (Texture2D Texture, Xna.Vector2 Position, Xna.Rectangle Source)? _drawn;
 
-    public GlyphCache(GraphicsDevice device, string resource)
+    /// <param name="file">A font file of one face.</param>
+    /// <exception cref="InvalidDataException">The file holds no face that can be read.</exception>
+    public GlyphCache(GraphicsDevice device, byte[] file)
     {
         GraphicsDevice = device;
-        using var file = typeof(GlyphCache).Assembly.GetManifestResourceStream(resource);
         _font.AddFont(file);
         _font.DefaultCharacter = '?';
+        _face = SKTypeface.FromStream(new MemoryStream(file)) ?? throw new InvalidDataException("No font face.");
+        _characters = new SKFont(_face);
+
+        // The library sizes a face by its line and places it by the top of the line, as the face's own measures of
+        // them say. They are kept in ems.
+        var lines = _face.GetTableData(FontFile.Tag("hhea"));
+        var ascender = BinaryPrimitives.ReadInt16BigEndian(lines.AsSpan(4));
+        var descender = BinaryPrimitives.ReadInt16BigEndian(lines.AsSpan(6));
+        (LineHeight, Ascent) = ((float)(ascender - descender) / _face.UnitsPerEm, (float)ascender / _face.UnitsPerEm);
     }
 
     public GraphicsDevice GraphicsDevice { get; }
+
+    private float LineHeight { get; }
+
+    private float Ascent { get; }
 
     /// <summary>Up to twice the size shown, which keeps a glyph sharp wherever it falls between the pixels.</summary>
     public static int StoredSizeFor(float size)
@@ -45,6 +59,9 @@ internal sealed class GlyphCache : IFontStashRenderer, IDisposable
 
         return StoredSizes[index];
     }
+
+    /// <summary>Whether the face has a picture of its own for the character.</summary>
+    public bool Has(Rune character) => _characters.GetGlyph(character.Value) != 0;
 
     /// <summary>How far the character moves the pen at size 1.</summary>
     public float AdvanceOf(Rune character)
@@ -82,6 +99,8 @@ internal sealed class GlyphCache : IFontStashRenderer, IDisposable
     {
         Clear();
         _font.Dispose();
+        _characters.Dispose();
+        _face.Dispose();
     }
 
     void IFontStashRenderer.Draw(

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Tolvane.Tests.Window.Driver;
 
@@ -106,6 +107,27 @@ public sealed class PlayingTests : IDisposable
 
         Assert.Equal(["nothing", "loading", "menu"], seen);
         game.Close();
+    }
+
+    [Fact]
+    public void A_name_in_any_script_is_drawn_and_only_what_no_face_has_shows_a_placeholder()
+    {
+        Picture NameFieldShowing(string name)
+        {
+            _data.Write("preferences.json", new JObject { ["username"] = JsonConvert.ToString(name) }.ToString());
+            using var game = StartToMenu();
+            game.Until(() => ShowsAName, "the name to show");
+            var picture = _desktop.Look();
+            game.Close();
+            return picture;
+        }
+
+        // The system's faces are found by the font manager; ./test.sh installs one with Chinese where none is.
+        var (chinese, placeholders) = (NameFieldShowing("名字中文"), NameFieldShowing("????"));
+        var unassigned = NameFieldShowing("\u0378\u0378\u0378\u0378");
+
+        Assert.True(chinese.Difference(placeholders, Middle(_nameField)) > 0.02f, "Chinese is drawn as question marks.");
+        Assert.True(unassigned.Difference(placeholders, Middle(_nameField)) < 0.002f, "No placeholder is shown.");
     }
 
     [Fact]
