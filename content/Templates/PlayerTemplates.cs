@@ -72,7 +72,7 @@ internal static class PlayerTemplates
     private static SpriteView HurtPointer(out SceneObject mount)
     {
         var pointer = Drawn.Unseen("hurt_pointer", DrawOrder.HurtPointer);
-        pointer.Object.LocalPosition = new Vector2(0, 1);
+        pointer.Object.LocalPosition = new Vector2(0, 0.74f);
         mount = new SceneObject("Hurt from").WithChildren(pointer.Object);
         return pointer;
     }
