@@ -109,6 +109,13 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime) => DrawFrame();
 
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        // What is left to do can take a while on a busy machine, but the window goes at once.
+        Display.Hide(Window.Handle);
+        base.OnExiting(sender, args);
+    }
+
     /// <summary>Shows the window with what the engine holds, unless it is shown already.</summary>
     private void Show()
     {

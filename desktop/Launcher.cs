@@ -26,7 +26,9 @@ internal static class Launcher
         try
         {
             using var window = GameWindow.Open(options.Size);
-            return PlayIn(window, options, artwork, stop);
+            var exitCode = PlayIn(window, options, artwork, stop);
+            ProcessEnd.Now(exitCode);
+            return exitCode;
         }
         catch (NoWindowException exception)
         {

@@ -46,6 +46,8 @@ internal static class Display
         }
     }
 
+    public static void Hide(nint window) => Sdl.HideWindow(window);
+
     /// <summary>Gives the window its icon and its smallest size.</summary>
     public static unsafe void Dress(nint window, Sprite icon)
     {

@@ -58,6 +58,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
 
+    [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static partial void HideWindow(nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetWindowMinimumSize(nint window, int width, int height);
 
