@@ -20,12 +20,6 @@ public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListe
         States = plan.CreateStates();
     }
 
-    /// <summary>A tree with a plan of its own.</summary>
-    public BehaviourTree(Node root, params SharedVariable[] variables)
-        : this(new TreePlan(root, variables))
-    {
-    }
-
     public TreePlan Plan { get; }
 
     /// <summary>The component through which the tasks act, for them to find without a search.</summary>

@@ -10,7 +10,8 @@ internal sealed class Pause(float minSeconds, float maxSeconds) : Node
 
     protected override void OnPlan(TreePlan plan) => _end = plan.Reserve<double>();
 
-    protected override void OnStart(BehaviourTree tree) => _end.In(tree) = Clock.Now + Rng.Range(minSeconds, maxSeconds);
+    protected override void OnStart(BehaviourTree tree) =>
+        _end.In(tree) = Clock.Now + Rng.Range(minSeconds, maxSeconds);
 
     protected override TaskResult OnTick(BehaviourTree tree) =>
         Clock.Now < _end.In(tree) ? TaskResult.Running : TaskResult.Success;

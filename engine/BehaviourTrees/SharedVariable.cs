@@ -9,6 +9,11 @@ public abstract class SharedVariable(string name)
 
     internal void JoinPlan(TreePlan plan)
     {
+        if (_plan == plan)
+        {
+            return;
+        }
+
         if (_plan is not null)
         {
             throw new InvalidOperationException($"The variable {Name} is already one of another plan.");

@@ -9,7 +9,8 @@ internal sealed class StandstillLimit(float seconds, float spotRadius, Node chil
 
     protected override void OnPlan(TreePlan plan) => _watch = plan.Reserve<(Vector2, double)>();
 
-    protected override void OnStart(BehaviourTree tree) => _watch.In(tree) = (tree.Object.Position, Clock.Now + seconds);
+    protected override void OnStart(BehaviourTree tree) =>
+        _watch.In(tree) = (tree.Object.Position, Clock.Now + seconds);
 
     protected override TaskResult OnTick(BehaviourTree tree)
     {

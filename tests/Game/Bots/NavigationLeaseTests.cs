@@ -57,7 +57,7 @@ public sealed class NavigationLeaseTests : BotTest
 
         // The last corner counts as passed before the destination is reached, which uses the path up.
         var move = new NavMeshMoveAction(destination, 0.0001f, pathPointReachedThreshold: 0.04f, 1);
-        var tree = bot.Object.Add(new BehaviourTree(Nodes.AtMost(3, move), destination) { Agent = bot });
+        var tree = bot.Object.Add(new BehaviourTree(new TreePlan(Nodes.AtMost(3, move), destination)) { Agent = bot });
         destination.In(tree) = new Vector2(6, 0);
         for (var run = 0; run < 2; run++)
         {

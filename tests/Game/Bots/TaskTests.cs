@@ -113,7 +113,8 @@ public sealed class TaskTests : BotTest
         bot.BotBuildingController.SetBuilding(Match.Item("chest"));
         Afford(bot, "chest");
         var place = new BotPlaceBuilding();
-        var tree = bot.Object.Add(new BehaviourTree(Nodes.InOrder(place, Nodes.WaitFor(99, 99))) { Agent = bot });
+        var plan = new TreePlan(Nodes.InOrder(place, Nodes.WaitFor(99, 99)));
+        var tree = bot.Object.Add(new BehaviourTree(plan) { Agent = bot });
         Arena.Step();
         Assert.True(place.IsRunning(tree));
         Assert.False(Assert.Single(OnTheMap()).ObjectCollider.Enabled);
