@@ -31,7 +31,9 @@ internal sealed class BotTree
 
     private TreePlan Grow() => new(
         FirstOf(
-            While(new AttackEnemyCondition(abandonEnemyTimeAddOnHit: 1.5f), new Fighting(_enemy, _aside, _nothing).Fight()),
+            While(
+                new AttackEnemyCondition(abandonEnemyTimeAddOnHit: 1.5f),
+                new Fighting(_enemy, _aside, _nothing).Fight()),
             While(new BotPlaceBuildingCondition(), Build()),
             While(new BotCraftCondition(), Craft()),
             While(new BotInteractFurnaceCondition(), TendFurnace()),

@@ -94,7 +94,7 @@ public sealed class BotPlaceBuilding : BotBehaviorAction
         search.Preview = null;
     }
 
-    /// <summary>The building that a bot looks for a spot for, and the preview that shows the spot being tried.</summary>
+    /// <summary>The building that a bot looks for a spot for, and the preview that shows the spot tried.</summary>
     private struct Search
     {
         public Item? SearchingFor;

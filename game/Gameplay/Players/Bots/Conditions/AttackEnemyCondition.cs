@@ -45,7 +45,8 @@ public sealed class AttackEnemyCondition(float abandonEnemyTimeAddOnHit) : BotBe
         if (bot.BotEnemyController.Enemy is not null)
         {
             ref var abandonEnemyTime = ref _enemyTime.In(tree).AbandonEnemyTime;
-            abandonEnemyTime = MathF.Min(abandonEnemyTime + abandonEnemyTimeAddOnHit, bot.Configuration.enemyAbandonTime.max);
+            var longest = bot.Configuration.enemyAbandonTime.max;
+            abandonEnemyTime = MathF.Min(abandonEnemyTime + abandonEnemyTimeAddOnHit, longest);
         }
     }
 }

@@ -24,7 +24,9 @@ public static class BotEquippedItemUtility
     /// <param name="score">Scores an item for the resource object.</param>
     /// <param name="resourceObject">What a tool is scored for, if anything.</param>
     public static (bool change, InventorySlot? slot) ShouldChangeEquippedItem(
-        BotBehavior bot, Func<Item, HittableMapObjectBehaviour?, float> score, HittableMapObjectBehaviour? resourceObject)
+        BotBehavior bot,
+        Func<Item, HittableMapObjectBehaviour?, float> score,
+        HittableMapObjectBehaviour? resourceObject)
     {
         var inventory = bot.PlayerData.PlayerInventory.Inventory;
         var fists = ItemsSystem.Instance.Fists;
@@ -39,7 +41,7 @@ public static class BotEquippedItemUtility
     /// <summary>Scores damage per second, whatever the resource object.</summary>
     public static Func<Item, HittableMapObjectBehaviour?, float> GetWeaponItemSortPredicate() => WeaponScore;
 
-    /// <summary>Scores a tool by its best multiplier for what the resource object yields; nothing for no object.</summary>
+    /// <summary>Scores a tool by its best multiplier for what the resource object yields, if there is one.</summary>
     public static Func<Item, HittableMapObjectBehaviour?, float> GetResourceCollectItemSortPredicate() => ToolScore;
 
     public static bool IsItemAlreadyEquipped(BotBehavior bot, Item item) =>
@@ -53,7 +55,9 @@ public static class BotEquippedItemUtility
         (float score, InventorySlot? slot) best = (0, null);
         foreach (var slot in slots)
         {
-            if (slot.ItemEntry.Item is { } item && score(item, resourceObject) is var itemScore && itemScore > best.score)
+            if (slot.ItemEntry.Item is { } item
+                && score(item, resourceObject) is var itemScore
+                && itemScore > best.score)
             {
                 best = (itemScore, slot);
             }
