@@ -1,12 +1,12 @@
 namespace Tolvane.Content.Effects;
 
-/// <summary>Points from the local player to where a blow on it came from, and marks the attacker who dealt it.</summary>
-/// <remarks>A cannon's owner may be far from the cannon: only an attacker standing at the blow's source is marked.</remarks>
+/// <summary>Points from the local player to where a blow came from, and marks the attacker who dealt it.</summary>
+/// <remarks>A cannon's owner may be far from the cannon: only an attacker at the blow's source is marked.</remarks>
 internal sealed class HurtFrom(SpriteView pointer) : ComponentGetter<PlayerHealth>
 {
     private const float ShowSeconds = 1.2f;
 
-    /// <summary>How far from its source an attacker may stand and still be the one who struck: a bow's length.</summary>
+    /// <summary>How far from the source the one who struck may stand: a bow's length.</summary>
     private const float AtTheSource = 2.5f;
 
     private Tween Fading => field ??= pointer.TweenOpacity(0, ShowSeconds).From(1).Eased(Ease.In).LinkTo(Object);

@@ -97,26 +97,22 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
         var box = view.Sprite!.Bounds;
         var (a, b) = (view.Object.ToWorld(box.Min), view.Object.ToWorld(box.Max));
         var (c, d) = (view.Object.ToWorld(new(box.X, box.Max.Y)), view.Object.ToWorld(new(box.Max.X, box.Y)));
-        return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return Rect.Between(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
-    /// <summary>Measures the name, and moves it to the other side if what its player holds covers only this one.</summary>
+    /// <summary>Measures the name, and moves it across if what its player holds covers only this side.</summary>
     private void Settle()
     {
         var width = _label.Text.Length * _label.Size * CharacterWidth;
         _half = new Vector2(width, LineHeight) * (Nameplate.UnitsPerPixel / 2);
         var frame = Object.Parent!.Get<LayoutRect>()!.SizeDelta.Y;
-        var above = Object.Parent!.Position + (new Vector2(0, (frame - _place.SizeDelta.Y) / 2) * Nameplate.UnitsPerPixel);
+        var above = Object.Parent!.Position
+            + (new Vector2(0, (frame - _place.SizeDelta.Y) / 2) * Nameplate.UnitsPerPixel);
         var lower = above - new Vector2(0, _below * Nameplate.UnitsPerPixel);
 
         _held.Clear();
-        foreach (var view in _player.PlayerControllerBase.PlayerItemHolder.Object.GetAllInChildren<SpriteView>())
-        {
-            if (view is { Enabled: true, Sprite: not null, Color.A: > 0.05f })
-            {
-                _held.Add(Bounds(view));
-            }
-        }
+        AddHeld(_player.PlayerControllerBase.PlayerItemHolder.Object);
 
         var (here, there) = _isBelow ? (lower, above) : (above, lower);
         if (Covered(here) && !Covered(there))
@@ -125,6 +121,26 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
         }
 
         (_home, _shift) = (here, Vector2.Zero);
+    }
+
+    /// <summary>Adds where each drawing that can be seen lies, on this object and below it.</summary>
+    private void AddHeld(SceneObject held)
+    {
+        foreach (var component in held.Components)
+        {
+            if (component is SpriteView { Enabled: true, Sprite: not null, Color.A: > 0.05f } view)
+            {
+                _held.Add(Bounds(view));
+            }
+        }
+
+        foreach (var child in held.Children)
+        {
+            if (child.Active)
+            {
+                AddHeld(child);
+            }
+        }
     }
 
     private bool Covered(Vector2 centre)

@@ -2,7 +2,7 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer;
 
 namespace Tolvane.Content.Effects;
 
-/// <summary>Shows its drawing on the local player's buildings only, so that they stand out from everyone else's.</summary>
+/// <summary>Shows its drawing on the local player's buildings only, so that they stand out from the rest.</summary>
 internal sealed class OwnMark : ComponentGetter<SpriteView>
 {
     protected override void OnWake()

@@ -28,8 +28,9 @@ internal static class Hud
                 Leaderboard(),
                 MessageList(),
                 Box("Bar", At.Fill(), new Canvas(), new HitTester(), new FallenHider()).WithChildren(
-                    Frame("Hotbar", At.Bottom(0, BarBottom, 496, BarHeight)).With(new UI_InventoryHotbar()).WithChildren(
-                        Row("Slots", At.Inset(0, 0, 0, 2), Theme.Gap, alignment: 0.5f).WithChildren(
+                    Frame("Hotbar", At.Bottom(0, BarBottom, 496, BarHeight))
+                        .With(new UI_InventoryHotbar())
+                        .WithChildren(Row("Slots", At.Inset(0, 0, 0, 2), Theme.Gap, alignment: 0.5f).WithChildren(
                             Enumerable.Range(1, HotbarSlots).Select(n => Slots.Hotbar($"Hotbar slot {n}")))),
                     BackpackButton("Open backpack", buttons, ButtonColor.Slate)
                         .With(new UIButton_ChangeState(states.Backpack)),

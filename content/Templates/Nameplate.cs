@@ -23,7 +23,8 @@ internal static class Nameplate
                 .WithChildren(Patch("Fill", fill, healthColor)));
         var label = new Label { Size = NameSize, Color = nameColor, Outline = Theme.Outline };
         var place = LayoutRect.At(new(0.5f, 1), default, new Vector2(Size.X, 24));
-        var name = new SceneObject("Name").With(place, label, new NameText(), new NameRoom(place, label, below: Size.Y));
+        var name = new SceneObject("Name")
+            .With(place, label, new NameText(), new NameRoom(place, label, below: Size.Y));
         var pixels = new SceneObject("Pixels") { LocalScale = new Vector2(UnitsPerPixel) }
             .With(new LayoutRect { SizeDelta = Size }, new HealthBarView(bar, fill))
             .WithChildren(name, bar);

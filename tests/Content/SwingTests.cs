@@ -8,7 +8,7 @@ using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Tests.Content;
 
-/// <summary>What a blow seems to hit is what it hits, for every tool and weapon that strikes in front of the player.</summary>
+/// <summary>What a blow seems to hit is what it hits, for every tool and weapon that strikes in front.</summary>
 public sealed class SwingTests
 {
     /// <summary>How far past the farthest that the weapon is drawn a blow may still land.</summary>
@@ -48,7 +48,7 @@ public sealed class SwingTests
         });
     }
 
-    /// <summary>A blow at specks: its circles, and where the weapon's head was drawn as the middle one was tested.</summary>
+    /// <summary>A blow at specks: its circles, and where the head was drawn as the middle one was tested.</summary>
     private static Blow Watch(Match match, PlayerData player, Item weapon)
     {
         var controller = Ready(match, player, weapon);
@@ -89,7 +89,7 @@ public sealed class SwingTests
         }
     }
 
-    /// <summary>Whether a blow lands on a target whose outline lies just beyond the point, as drawings overhang.</summary>
+    /// <summary>Whether a blow lands on a target whose outline lies just beyond the point, as drawings do.</summary>
     private static bool Strikes(Match match, PlayerData player, Item weapon, string target, Vector2 point)
     {
         const float Overhang = 0.1f;
