@@ -14,6 +14,15 @@ public class MapObjectBehaviour(float objectRadius) : ComponentGetter<Collider>
 
     public Collider ObjectCollider => _component;
 
+    /// <summary>The slot of the map that it fills, if the map replaces it when it goes.</summary>
+    internal (Vacancies Kind, int Slot)? Slot { get; set; }
+
     /// <summary>Binds a new object to its item.</summary>
     public virtual void InitializeInstance(Item item) => Item = item;
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        Slot?.Kind.Vacate(Slot.Value.Slot);
+    }
 }

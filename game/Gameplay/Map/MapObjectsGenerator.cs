@@ -16,6 +16,7 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
     private SceneObject? _objectsParent;
     private OrderedDictionary<Item, List<(SceneObject go, MapObstacle mapObstacle)>> _instantiatedObjects = [];
     private Dictionary<Item, KindNeighbourhood> _neighbourhoods = [];
+    private Dictionary<Item, Vacancies> _vacancies = [];
 
     /// <summary>The parent of map objects, buildings and cannon balls.</summary>
     public SceneObject? ObjectsParent => _objectsParent;
@@ -26,6 +27,7 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
         _objectsParent = new SceneObject("ObjectsParent").Spawn();
         _instantiatedObjects = [];
         _neighbourhoods = [];
+        _vacancies = [];
         var settings = _mapGenerationVariable.Value;
         var mapSize = new Vector2(settings.width, settings.height);
 
@@ -37,13 +39,15 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
             var component = item.RequireComponent<MapObjectComponent>();
             var slots = _instantiatedObjects[item] = [];
             var neighbourhood = _neighbourhoods[item] = new KindNeighbourhood(slots, mapSize);
+            var vacancies = _vacancies[item] = new Vacancies(Math.Max(count, 0));
             for (var i = 0; i < count; i++)
             {
                 // On a map too full to have a free spot, the object still goes where the search ended.
                 var radius = component.MapObjectRadius;
                 var (position, _) = MapPositionsGenerator.Instance.GetRandomPosition(radius, null, 0);
-                var placed = component.CreateMapObject(position).Object;
-                slots.Add((placed, MapPositionsGenerator.Instance.AddObstacle(position, radius)));
+                var placed = component.CreateMapObject(position);
+                placed.Slot = (vacancies, i);
+                slots.Add((placed.Object, MapPositionsGenerator.Instance.AddObstacle(position, radius)));
                 neighbourhood.Add(slots.Count - 1);
             }
         }
@@ -53,13 +57,22 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
     {
         foreach (var (item, slots) in _instantiatedObjects)
         {
+            var vacancies = _vacancies[item];
+            if (vacancies.Count == 0)
+            {
+                continue;
+            }
+
             var component = item.RequireComponent<MapObjectComponent>();
             for (var i = 0; i < slots.Count; i++)
             {
                 var (go, mapObstacle) = slots[i];
-                if (!go.Exists() && GetFarthestRandomPosition(component) is { } position)
+                if (vacancies.IsVacant(i) && !go.Exists() && GetFarthestRandomPosition(component) is { } position)
                 {
-                    slots[i] = (component.CreateMapObject(position).Object, mapObstacle);
+                    var placed = component.CreateMapObject(position);
+                    placed.Slot = (vacancies, i);
+                    vacancies.Fill(i);
+                    slots[i] = (placed.Object, mapObstacle);
                     _neighbourhoods[item].Move(i, position);
                     mapObstacle.ChangePosition(position);
                 }
