@@ -18,6 +18,15 @@ internal sealed class VisibilityGraph(float margin)
     private const int Start = 0;
     private const int Goal = 1;
     private const int Unknown = -1;
+    private const sbyte Untested = 0;
+    private const sbyte Clear = 1;
+    private const sbyte Blocked = -1;
+
+    /// <summary>
+    /// Below this many obstacles a corner looks at every other, and a line at every obstacle: that is quicker than
+    /// sweeping cells and flooding, and a match rarely has more near one player.
+    /// </summary>
+    private const int IndexedFrom = 300;
 
     /// <summary>How many points beside a buried goal are tried, nearest first.</summary>
     private const int MostPointsBeside = 256;
@@ -28,6 +37,9 @@ internal sealed class VisibilityGraph(float margin)
     private readonly ObstacleGrid _grid = new();
     private readonly CornerSweep _sweep = new();
     private readonly OpenRegions _regions = new();
+
+    /// <summary>The same, of obstacles grown by nearly the margin, flooded when first needed.</summary>
+    private readonly OpenRegions _narrowRegions = new();
     private readonly OpenPointSearch _openPoints = new();
     private readonly List<Vector2> _positions = [];
     private readonly List<int> _candidates = [];
@@ -37,10 +49,13 @@ internal sealed class VisibilityGraph(float margin)
 
     private readonly List<int> _inSight = [];
     private readonly List<float> _distances = [];
+    private readonly List<sbyte> _clear = [];
     private int[] _tested = [];
     private readonly List<Vector2> _beside = [];
     private Func<Vector2, bool>? _isOpenToStart;
     private bool _exhausted;
+    private bool _narrowRegionsBuilt;
+    private bool _isIndexed;
     private Rect? _area;
     private Vector2 _queryStart;
     private int _testStamp;
@@ -84,7 +99,9 @@ internal sealed class VisibilityGraph(float margin)
 
         _grid.PlaceCorners(CollectionsMarshal.AsSpan(_positions)[(Goal + 1)..], Goal + 1);
         _sweep.PrepareCorners(_waypoints.Count);
-        _regions.Build(all, (margin / 2) - (3 * Slack), _grid.Bounds);
+        _isIndexed = all.Length >= IndexedFrom;
+        _regions.Build(_isIndexed ? all : [], (margin / 2) - (3 * Slack), _grid.Bounds);
+        _narrowRegionsBuilt = false;
         _seen.Clear();
         for (var i = 0; i < _waypoints.Count; i++)
         {
@@ -93,6 +110,7 @@ internal sealed class VisibilityGraph(float margin)
 
         _inSight.Clear();
         _distances.Clear();
+        _clear.Clear();
         if (_tested.Length < _obstacles.Count)
         {
             _tested = new int[_obstacles.Count];
@@ -186,8 +204,33 @@ internal sealed class VisibilityGraph(float margin)
     }
 
     /// <summary>Whether the flood puts the ends apart. It knows nothing of a start deep within a margin.</summary>
-    private bool IsWalledOff(Vector2 start, Vector2 goal) =>
-        ObstacleAt(start, _regions.Growth + (2 * Slack)) is null && _regions.Separates(start, goal);
+    private bool IsWalledOff(Vector2 start, Vector2 goal)
+    {
+        if (!_isIndexed || ObstacleAt(start, _regions.Growth + (2 * Slack)) is not null)
+        {
+            return false;
+        }
+
+        if (_regions.Separates(start, goal))
+        {
+            return true;
+        }
+
+        // Ends that keep the whole margin allow obstacles grown by nearly as much, which close the gaps that are too
+        // narrow to pass but wider than the first flood could see.
+        if (ObstacleAt(start, margin - Slack) is not null || ObstacleAt(goal, margin - Slack) is not null)
+        {
+            return false;
+        }
+
+        if (!_narrowRegionsBuilt)
+        {
+            _narrowRegions.Build(CollectionsMarshal.AsSpan(_obstacles), margin - (3 * Slack), _grid.Bounds, 3);
+            _narrowRegionsBuilt = true;
+        }
+
+        return _narrowRegions.Separates(start, goal);
+    }
 
     private bool Search(Span<Waypoint> waypoints)
     {
@@ -228,6 +271,12 @@ internal sealed class VisibilityGraph(float margin)
             _open.Enqueue(Goal, cost);
         }
 
+        if (!_isIndexed)
+        {
+            OfferEveryCorner(waypoints, current);
+            return;
+        }
+
         var (first, count) = current == Start ? SeenFromStart(waypoints) : Seen(waypoints, current);
         for (var i = first; i < first + count; i++)
         {
@@ -239,7 +288,7 @@ internal sealed class VisibilityGraph(float margin)
 
             cost = from.Cost + _distances[i];
             var estimate = cost + Vector2.Distance(to.Position, goal);
-            if (cost < to.Cost && estimate <= waypoints[Goal].Cost)
+            if (cost < to.Cost && estimate <= waypoints[Goal].Cost && IsClearOnce(i, from.Position, to.Position))
             {
                 (to.Cost, to.CameFrom) = (cost, current);
                 _open.Enqueue(_inSight[i], estimate);
@@ -251,10 +300,48 @@ internal sealed class VisibilityGraph(float margin)
         {
             CollectionsMarshal.SetCount(_inSight, first);
             CollectionsMarshal.SetCount(_distances, first);
+            CollectionsMarshal.SetCount(_clear, first);
         }
     }
 
-    /// <summary>The corners in clear sight of a corner, along lines that only graze both, kept until the next build.</summary>
+    /// <summary>Tests a line the first time that it could shorten a way, and remembers the answer.</summary>
+    private bool IsClearOnce(int line, Vector2 from, Vector2 to)
+    {
+        if (_clear[line] == Untested)
+        {
+            _clear[line] = IsClear(from, to) ? Clear : Blocked;
+        }
+
+        return _clear[line] == Clear;
+    }
+
+    /// <summary>Among few obstacles, every corner is offered, and a line tested only when it could shorten a way.</summary>
+    private void OfferEveryCorner(Span<Waypoint> waypoints, int current)
+    {
+        ref var from = ref waypoints[current];
+        var goal = waypoints[Goal].Position;
+        for (var next = Goal + 1; next < waypoints.Length; next++)
+        {
+            ref var to = ref waypoints[next];
+            var along = to.Position - from.Position;
+
+            // A shortest way only grazes corners. The start is let off, as it may lie within a polygon.
+            if (to.IsSettled || !(current == Start || (from.IsGrazedBy(along) && to.IsGrazedBy(along))))
+            {
+                continue;
+            }
+
+            var cost = from.Cost + along.Length();
+            var estimate = cost + Vector2.Distance(to.Position, goal);
+            if (cost < to.Cost && estimate <= waypoints[Goal].Cost && IsClear(from.Position, to.Position))
+            {
+                (to.Cost, to.CameFrom) = (cost, current);
+                _open.Enqueue(next, estimate);
+            }
+        }
+    }
+
+    /// <summary>The corners that may be in sight of a corner, along lines that only graze both, kept until the next build.</summary>
     private (int First, int Count) Seen(Span<Waypoint> waypoints, int current)
     {
         if (_seen[current].First != Unknown)
@@ -266,12 +353,19 @@ internal sealed class VisibilityGraph(float margin)
         var from = waypoints[current];
         var first = _inSight.Count;
         _candidates.Clear();
-        _sweep.Collect(_grid, _obstacles, _positions, from.Position, margin, Slack, from.Back, from.On, _candidates);
+        if (_isIndexed)
+        {
+            _sweep.Collect(_grid, _obstacles, _positions, from.Position, margin, Slack, from.Back, from.On, _candidates);
+        }
+        else
+        {
+            AddEveryCorner();
+        }
+
         foreach (var next in _candidates)
         {
             var along = waypoints[next].Position - from.Position;
-            if (next != current && from.IsGrazedBy(along) && waypoints[next].IsGrazedBy(along) &&
-                IsClear(from.Position, waypoints[next].Position))
+            if (next != current && from.IsGrazedBy(along) && waypoints[next].IsGrazedBy(along))
             {
                 _inSight.Add(next);
             }
@@ -281,20 +375,13 @@ internal sealed class VisibilityGraph(float margin)
         return _seen[current];
     }
 
-    /// <summary>The corners in clear sight of the start, which may lie within a polygon, so is let off grazing.</summary>
+    /// <summary>The corners that may be in sight of the start, which may lie within a polygon, so is let off grazing.</summary>
     private (int First, int Count) SeenFromStart(Span<Waypoint> waypoints)
     {
         var start = waypoints[Start].Position;
         var first = _inSight.Count;
         Gather(start);
-        foreach (var next in _candidates)
-        {
-            if (IsClear(start, waypoints[next].Position))
-            {
-                _inSight.Add(next);
-            }
-        }
-
+        _inSight.AddRange(_candidates);
         return Sorted(waypoints, start, first);
     }
 
@@ -306,6 +393,7 @@ internal sealed class VisibilityGraph(float margin)
         for (var i = first; i < first + count; i++)
         {
             _distances.Add((waypoints[_inSight[i]].Position - from).Length());
+            _clear.Add(Untested);
         }
 
         return (first, count);
@@ -315,7 +403,22 @@ internal sealed class VisibilityGraph(float margin)
     private void Gather(Vector2 point)
     {
         _candidates.Clear();
-        _sweep.Collect(_grid, _obstacles, _positions, point, margin, Slack, _candidates);
+        if (_isIndexed)
+        {
+            _sweep.Collect(_grid, _obstacles, _positions, point, margin, Slack, _candidates);
+        }
+        else
+        {
+            AddEveryCorner();
+        }
+    }
+
+    private void AddEveryCorner()
+    {
+        for (var corner = Goal + 1; corner < _waypoints.Count; corner++)
+        {
+            _candidates.Add(corner);
+        }
     }
 
     private bool IsClear(Vector2 from, Vector2 to)
@@ -328,6 +431,19 @@ internal sealed class VisibilityGraph(float margin)
 
         _testStamp++;
         var obstacles = CollectionsMarshal.AsSpan(_obstacles);
+        if (!_isIndexed)
+        {
+            foreach (ref readonly var obstacle in obstacles)
+            {
+                if (Blocks(obstacle, from, to))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
         for (var walk = _grid.Walk(from, to); walk.MoveNext();)
         {
             foreach (var index in _grid.ObstaclesIn(walk.Current))

@@ -38,14 +38,16 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 30)]
-    [InlineData(2, 45)]
-    [InlineData(3, 60)]
-    [InlineData(4, 75)]
-    [InlineData(5, 90)]
-    [InlineData(6, 105)]
-    public void Ways_among_squares_on_a_lattice_are_as_short_as_a_search_over_every_pair_of_corners(int seed, int count)
+    [InlineData(1, 30, false)]
+    [InlineData(2, 45, false)]
+    [InlineData(3, 60, false)]
+    [InlineData(4, 75, true)]
+    [InlineData(5, 90, true)]
+    [InlineData(6, 105, true)]
+    public void Ways_among_squares_on_a_lattice_are_as_short_as_a_search_over_every_pair_of_corners(
+        int seed, int count, bool crowded)
     {
+        CrowdTheEdgeOfTheRegion(crowded);
         var random = new Random(seed);
         var squares = Enumerable.Range(0, count).Select(_ => new Vector2(random.Next(-6, 7), random.Next(-6, 7))).ToHashSet();
         foreach (var square in squares)
@@ -68,9 +70,12 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_goal_inside_touching_obstacles_ends_beside_them_on_the_side_that_can_be_reached()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_goal_inside_touching_obstacles_ends_beside_them_on_the_side_that_can_be_reached(bool crowded)
     {
+        CrowdTheEdgeOfTheRegion(crowded);
         // A pen of touching squares, open to the south-west, and a wall that runs along it.
         var pen = new List<Vector2>();
         for (var i = -3; i <= 3; i++)
@@ -98,9 +103,12 @@ public sealed class NavigationTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_way_goes_round_the_far_end_of_a_wall_that_runs_out_of_the_region()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_way_goes_round_the_far_end_of_a_wall_that_runs_out_of_the_region(bool crowded)
     {
+        CrowdTheEdgeOfTheRegion(crowded);
         Put(new BoxCollider(new Vector2(200, 1)), new Vector2(0, 5));
         Put(new CircleCollider(1), new Vector2(3, 2));
         _surface.Build();
@@ -162,6 +170,19 @@ public sealed class NavigationTests : IDisposable
 
         int CornersPastTheRock() =>
             _surface.CalculatePath(Vector2.Zero, new Vector2(200, 0), _path) ? _path.Corners.Length : 0;
+    }
+
+    /// <summary>
+    /// Lines the top of the region with hundreds of small stones, far from the ways tested, so that the surface has
+    /// enough obstacles to sort them into cells.
+    /// </summary>
+    private static void CrowdTheEdgeOfTheRegion(bool crowded)
+    {
+        for (var x = -19f; crowded && x <= 19; x += 0.25f)
+        {
+            Put(new BoxCollider(new Vector2(0.2f)), new Vector2(x, 16));
+            Put(new BoxCollider(new Vector2(0.2f)), new Vector2(x, 18));
+        }
     }
 
     /// <summary>The length of the shortest way over the corners of the grown squares, each leg tested against each.</summary>
