@@ -154,7 +154,7 @@ internal sealed class Newcomer
 
         if (attacker is { } enemy)
         {
-            return share < 0.3f ? Flee(enemy.Object) : Fight(enemy.Object);
+            return share < 0.5f ? Flee(enemy.Object) : Fight(enemy.Object);
         }
 
         if (share < 0.6f && !isHurtLately && Food() is { } food)
