@@ -18,7 +18,7 @@ internal sealed class Newcomer
     private const float UseDistance = 1.7f;
     private const float FightSight = 9;
     private const float MeleeSight = 2.6f;
-    private const double HurtMemorySeconds = 4;
+    private const double HurtMemorySeconds = 2;
     private const float DangerRadius = 8;
     private const float HomeRange = 30;
     private const double FurnaceRevisitSeconds = 10;
@@ -154,7 +154,8 @@ internal sealed class Newcomer
 
         if (attacker is { } enemy)
         {
-            return share < 0.5f ? Flee(enemy.Object) : Fight(enemy.Object);
+            // One that hit it in passing is only stepped away from.
+            return share < 0.5f || !Faces(enemy) ? Flee(enemy.Object) : Fight(enemy.Object);
         }
 
         if (share < 0.6f && !isHurtLately && Food() is { } food)
@@ -210,6 +211,13 @@ internal sealed class Newcomer
     {
         var players = seen.Where(thing => thing.IsPlayer).ToList();
         return Nearest(players, MeleeSight) ?? Nearest(players.Where(HoldsBow), FightSight);
+    }
+
+    /// <summary>Whether a player is turned towards it, or is busy with something else and hit it in passing.</summary>
+    private static bool Faces(Seen player)
+    {
+        var forward = player.Object.Get<PlayerData>()?.PlayerControllerBase.Forward ?? Vector2.Zero;
+        return Vector2.Dot(forward, (Here - player.Position).Normalized()) > 0.6f;
     }
 
     private static bool HoldsBow(Seen player) =>
