@@ -28,6 +28,8 @@ internal sealed class VisibilityGraph(float margin)
     /// </summary>
     private const int IndexedFrom = 300;
 
+    private const int SettledBeforeNarrowFlood = 256;
+
     /// <summary>How many points beside a buried goal are tried, nearest first.</summary>
     private const int MostPointsBeside = 256;
 
@@ -54,6 +56,7 @@ internal sealed class VisibilityGraph(float margin)
     private readonly List<Vector2> _beside = [];
     private Func<Vector2, bool>? _isOpenToStart;
     private bool _exhausted;
+    private bool _cutShort;
     private bool _narrowRegionsBuilt;
     private bool _isIndexed;
     private Rect? _area;
@@ -167,9 +170,11 @@ internal sealed class VisibilityGraph(float margin)
         var waypoints = CollectionsMarshal.AsSpan(_waypoints);
         waypoints[Start] = new Waypoint(start, default, default);
         waypoints[Goal] = new Waypoint(goal, default, default);
+        _cutShort = false;
         if (!Search(waypoints))
         {
-            _exhausted = true;
+            // Only a search that ran out has settled all that the start can reach.
+            _exhausted = !_cutShort;
             return false;
         }
 
@@ -216,9 +221,16 @@ internal sealed class VisibilityGraph(float margin)
             return true;
         }
 
-        // Ends that keep the whole margin allow obstacles grown by nearly as much, which close the gaps that are too
-        // narrow to pass but wider than the first flood could see.
-        if (ObstacleAt(start, margin - Slack) is not null || ObstacleAt(goal, margin - Slack) is not null)
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a flood of the obstacles grown by nearly the margin puts the ends apart, closing the gaps that are too
+    /// narrow to pass but wider than the first flood can see. Only ends that keep the whole margin allow it.
+    /// </summary>
+    private bool IsShutOffByNarrowGaps(Vector2 start, Vector2 goal)
+    {
+        if (!_isIndexed || ObstacleAt(start, margin - Slack) is not null || ObstacleAt(goal, margin - Slack) is not null)
         {
             return false;
         }
@@ -242,6 +254,7 @@ internal sealed class VisibilityGraph(float margin)
         waypoints[Start].Cost = 0;
         _open.Clear();
         _open.Enqueue(Start, 0);
+        var settled = 0;
         while (_open.TryDequeue(out var current, out _))
         {
             if (current == Goal)
@@ -249,10 +262,20 @@ internal sealed class VisibilityGraph(float margin)
                 return true;
             }
 
-            if (!waypoints[current].IsSettled)
+            if (waypoints[current].IsSettled)
             {
-                Settle(waypoints, current);
+                continue;
             }
+
+            // A long search pays for the finer flood, which may show that it cannot succeed.
+            if (++settled == SettledBeforeNarrowFlood &&
+                IsShutOffByNarrowGaps(waypoints[Start].Position, waypoints[Goal].Position))
+            {
+                _cutShort = true;
+                return false;
+            }
+
+            Settle(waypoints, current);
         }
 
         return false;
