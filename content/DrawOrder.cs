@@ -28,7 +28,7 @@ internal static class DrawOrder
     public const int Projectile = 40;
     public const int FallingTree = 45;
     public const int Particles = 50;
-    public const int Haul = 51;
+    public const int GatheredItems = 51;
 
     /// <summary>Where the last blow on the local player came from.</summary>
     public const int HurtPointer = 52;

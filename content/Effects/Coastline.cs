@@ -39,6 +39,7 @@ internal sealed class Coastline(SimpleEvent mapIsReady) : Component
         });
 
         return new SceneObject("Side") { LocalRotation = rotation }
-            .WithChildren(strip, Drawn.Piece("shore_corner", DrawOrder.Shore, innerCorner + new Vector2(0, thickness)));
+            .WithChildren(
+                strip, Drawings.Piece("shore_corner", DrawOrder.Shore, innerCorner + new Vector2(0, thickness)));
     }
 }

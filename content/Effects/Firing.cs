@@ -8,7 +8,7 @@ internal sealed class Firing(SceneObject barrel, ParticleEmitter flash, Particle
 {
     private TimerHandle _flight;
 
-    private Tween Recoil => field ??= Jolt.Of(barrel, by: new Vector2(0, -0.24f), recovery: 0.5f);
+    private Tween Recoil => field ??= KickAnimation.Of(barrel, by: new Vector2(0, -0.24f), recovery: 0.5f);
 
     protected override void OnEnabled() => _component.OnFired += Show;
 
@@ -20,7 +20,7 @@ internal sealed class Firing(SceneObject barrel, ParticleEmitter flash, Particle
 
     private void Show(CannonBall ball)
     {
-        if (Audience.CanSee(Object))
+        if (EffectVisibility.CanSee(Object))
         {
             Recoil.Play();
             flash.Play();

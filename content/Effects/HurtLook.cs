@@ -20,7 +20,7 @@ internal sealed class HurtLook(SpriteView body, SpriteView flush, ParticleEmitte
 
     private void ShowHit(PlayerData? attacker)
     {
-        if (Audience.CanSee(Object))
+        if (EffectVisibility.CanSee(Object))
         {
             sparks.Play();
             Flushing.Play();
@@ -29,16 +29,16 @@ internal sealed class HurtLook(SpriteView body, SpriteView flush, ParticleEmitte
 
     private void ShowFall()
     {
-        if (Audience.CanSee(Object))
+        if (EffectVisibility.CanSee(Object))
         {
-            Remains.Fallen(body).Spawn();
+            DestructionEffects.Fallen(body).Spawn();
         }
 
         foreach (var building in _component.PlayerData.OwnedBuildings)
         {
-            if (Audience.CanSee(building.Object))
+            if (EffectVisibility.CanSee(building.Object))
             {
-                Remains.Abandoned(building).Spawn();
+                DestructionEffects.Abandoned(building).Spawn();
             }
         }
     }

@@ -6,11 +6,11 @@ namespace Tolvane.Content.Effects;
 internal sealed class Munching(SceneObject hands, ParticleEmitter crumbs)
     : ComponentGetter<FoodController>, IAfterFrameListener
 {
-    private Tween Bite => field ??= Jolt.Of(hands, by: new Vector2(0, -0.2f), recovery: 0.15f);
+    private Tween Bite => field ??= KickAnimation.Of(hands, by: new Vector2(0, -0.2f), recovery: 0.15f);
 
     public void AfterFrame()
     {
-        if (_component.IsEating && Audience.CanSee(Object) && !Bite.IsPlaying)
+        if (_component.IsEating && EffectVisibility.CanSee(Object) && !Bite.IsPlaying)
         {
             Bite.Play();
             crumbs.Play();

@@ -4,7 +4,7 @@ namespace Tolvane.Content.Effects;
 internal sealed class Parrying(SceneObject arms, ParticleEmitter sparks, AudioDataSpatial knock)
     : ComponentGetter<ComponentGetterInParent, PlayerHealth>
 {
-    private Tween Recoil => field ??= Jolt.Of(arms, by: new Vector2(0, -0.16f), recovery: 0.2f);
+    private Tween Recoil => field ??= KickAnimation.Of(arms, by: new Vector2(0, -0.16f), recovery: 0.2f);
 
     protected override void OnEnabled() => _component.OnHitBlocked += Show;
 
@@ -12,7 +12,7 @@ internal sealed class Parrying(SceneObject arms, ParticleEmitter sparks, AudioDa
 
     private void Show()
     {
-        if (Audience.CanSee(Object))
+        if (EffectVisibility.CanSee(Object))
         {
             Recoil.Play();
             sparks.Play();

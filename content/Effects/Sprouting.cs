@@ -5,7 +5,7 @@ internal sealed class Sprouting : Component
 {
     protected override void OnWake()
     {
-        if (Audience.CanSee(Object))
+        if (EffectVisibility.CanSee(Object))
         {
             Object.LocalScale = new Vector2(0.4f);
             Object.TweenScale(Vector2.One, 0.3f).Eased(Ease.Overshoot).LinkTo(Object).Play();

@@ -14,7 +14,7 @@ internal sealed class Striking(ParticleEmitter impact) : ComponentGetter<PlayerC
 
     private void Show(IHittable target)
     {
-        if (Audience.CanSee(Object)
+        if (EffectVisibility.CanSee(Object)
             && target is Component { Object: var struck }
             && struck.Get<Collider>() is { IsRunning: true, IsTrigger: false } outline)
         {

@@ -22,14 +22,15 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
     {
         var states = assets.States;
         var upgradesTab = Tab("Upgrades", states.UpgradesTab);
-        var nothingToUpgrade = Readout("Nothing to upgrade", At.Size(480, 32), Theme.BodyText, Theme.Muted);
+        var nothingToUpgrade = Readout("Nothing to upgrade", LayoutRects.Size(480, 32), Theme.BodyText, Theme.Muted);
         nothingToUpgrade.Text = "You carry nothing that can be upgraded.";
         var started = assets.Channels.SystemsInitialized;
 
         return Panel("Crafting", states.Crafting).WithChildren(
-            buttons.Window("Crafting", "ui_hammer", At.Centre(-340, 58, 568, 444)).WithChildren(
-                Row("Tabs", At.TopLeft(196, 14, 308, 44), 4).With(new UI_UpgradesButtonView(upgradesTab)).WithChildren(
-                    Tab("Items", states.ItemsTab), Tab("Buildings", states.BuildingsTab), upgradesTab),
+            buttons.Window("Crafting", "ui_hammer", LayoutRects.Centre(-340, 58, 568, 444)).WithChildren(
+                Row("Tabs", LayoutRects.TopLeft(196, 14, 308, 44), 4)
+                    .With(new UI_UpgradesButtonView(upgradesTab))
+                    .WithChildren(Tab("Items", states.ItemsTab), Tab("Buildings", states.BuildingsTab), upgradesTab),
                 Page("Items", states.ItemsTab, ItemsAdvice, out var items)
                     .With(new UI_CraftingViewInventoryItems(started, new(ItemRow), items)),
                 Page("Buildings", states.BuildingsTab, BuildingsAdvice, out var buildings)
@@ -41,34 +42,36 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
     }
 
     private static SceneObject Page(string name, UISubstate tab, string advice, out SceneObject rows) =>
-        ScrollingColumn($"{name} page", At.Inset(16, 66, 14, 44), out rows)
+        ScrollingColumn($"{name} page", LayoutRects.Inset(16, 66, 14, 44), out rows)
             .With(new Canvas { Enabled = false }, new HitTester(), new UIBehaviour_Substate(tab))
-            .WithChildren(Caption(advice, At.Bottom(0, -30, 530, 26), Theme.SmallText, Theme.Muted));
+            .WithChildren(Caption(advice, LayoutRects.Bottom(0, -30, 530, 26), Theme.SmallText, Theme.Muted));
 
-    private static SceneObject Item(string name, float x) => Slots.Entry(name, At.Left(x, 0, 54, 54));
+    private static SceneObject Item(string name, float x) => Slots.Entry(name, LayoutRects.Left(x, 0, 54, 54));
 
     private static SceneObject Cost()
     {
-        var icon = Icon("Icon", At.Left(0, 0, 28, 28));
-        var amount = Readout("Amount", At.Inset(31, 0, 0, 0), 19, align: TextAlignment.Left);
-        return Box("Cost", At.Size(70, 28), new UI_ItemEntry(icon, amount)).WithChildren(icon.Object, amount.Object);
+        var icon = Icon("Icon", LayoutRects.Left(0, 0, 28, 28));
+        var amount = Readout("Amount", LayoutRects.Inset(31, 0, 0, 0), 19, align: TextAlignment.Left);
+        return Box("Cost", LayoutRects.Size(70, 28), new UI_ItemEntry(icon, amount))
+            .WithChildren(icon.Object, amount.Object);
     }
 
-    private static SceneObject WorkbenchSign() => Plate("Workbench sign", At.Fill(), Theme.Well).WithChildren(
-        Picture("icon_workbench", At.Left(5, 0, 32, 32)),
-        Caption("Needs a", At.TopLeft(40, 4, 90, 20), 16, Theme.Muted, TextAlignment.Left),
-        Caption("workbench", At.TopLeft(40, 23, 90, 20), 16, Theme.Muted, TextAlignment.Left));
+    private static SceneObject WorkbenchSign() => Plate("Workbench sign", LayoutRects.Fill(), Theme.Well).WithChildren(
+        Picture("icon_workbench", LayoutRects.Left(5, 0, 32, 32)),
+        Caption("Needs a", LayoutRects.TopLeft(40, 4, 90, 20), 16, Theme.Muted, TextAlignment.Left),
+        Caption("workbench", LayoutRects.TopLeft(40, 23, 90, 20), 16, Theme.Muted, TextAlignment.Left));
 
     private SceneObject Tab(string text, UISubstate tab)
     {
         UI_ImageColorSubstateChanger Colored(Color chosen, Color otherwise) =>
             new(assets.States.Crafting.Substates.ToDictionary(each => each, each => each == tab ? chosen : otherwise));
 
-        return buttons.Flat($"{text} tab", At.Size(100, 44))
+        return buttons.Flat($"{text} tab", LayoutRects.Size(100, 44))
             .With(new Button_SubstateChanger(tab), Colored(Theme.Slate, Theme.Well))
             .WithChildren(
-                Patch("Ring", At.Fill(), "ui_ring", Color.Clear).Object.With(Colored(Theme.Amber, Color.Clear)),
-                Caption(text, At.Fill(6), Theme.SmallText));
+                Patch("Ring", LayoutRects.Fill(), "ui_ring", Color.Clear).Object
+                    .With(Colored(Theme.Amber, Color.Clear)),
+                Caption(text, LayoutRects.Fill(6), Theme.SmallText));
     }
 
     private SceneObject ItemRow() =>
@@ -82,7 +85,7 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
     private SceneObject UpgradeRow() =>
         Recipe(new UI_CraftingUpgrade(), "Upgrade", new Button_UpgradeInventoryItem(), indent: 146).WithChildren(
             Item("Source", x: 4).With(new UI_InventoryItemUpgradeFromSlot()),
-            Picture("ui_arrow", At.Left(61, 0, 18, 18), Theme.Amber),
+            Picture("ui_arrow", LayoutRects.Left(61, 0, 18, 18), Theme.Amber),
             Item("Result", x: 82).With(new UI_InventoryItemUpgradeToSlot()));
 
     /// <summary>What all rows have: the name over the cost, and the button or the sign.</summary>
@@ -90,14 +93,14 @@ internal sealed class CraftingScreen(Wiring assets, Buttons buttons)
     {
         // A building chimes later, when it has been placed.
         var kit = action is Button_CraftBuilding ? buttons : _chiming;
-        var button = kit.Worded(verb, At.Fill(), ButtonColor.Amber, size: Theme.BodyText).With(action);
+        var button = kit.Worded(verb, LayoutRects.Fill(), ButtonColor.Amber, size: Theme.BodyText).With(action);
         var sign = WorkbenchSign();
-        var costs = Row("Costs", At.Inset(indent, 30, ActionWidth + 12, 4), 4);
-        return Plate("Recipe", At.Band(0, 62), Theme.Raised).With(row).WithChildren(
-            Readout("Name", At.Inset(indent, 3, ActionWidth + 12, 32), 19, align: TextAlignment.Left).Object
+        var costs = Row("Costs", LayoutRects.Inset(indent, 30, ActionWidth + 12, 4), 4);
+        return Plate("Recipe", LayoutRects.Band(0, 62), Theme.Raised).With(row).WithChildren(
+            Readout("Name", LayoutRects.Inset(indent, 3, ActionWidth + 12, 32), 19, align: TextAlignment.Left).Object
                 .With(new UI_CraftingItemName()),
             costs.With(new UI_CraftingItemRequiredItemsView(new(Cost), costs)),
-            Box("Action", At.Right(7, 0, ActionWidth, 48), new UI_CraftingButtonView(button, sign))
+            Box("Action", LayoutRects.Right(7, 0, ActionWidth, 48), new UI_CraftingButtonView(button, sign))
                 .WithChildren(sign, button));
     }
 }

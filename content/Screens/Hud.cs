@@ -27,11 +27,12 @@ internal static class Hud
                 Score(),
                 Leaderboard(),
                 MessageList(),
-                Box("Bar", At.Fill(), new Canvas(), new HitTester(), new FallenHider()).WithChildren(
-                    Frame("Hotbar", At.Bottom(0, BarBottom, 496, BarHeight))
+                Box("Bar", LayoutRects.Fill(), new Canvas(), new HitTester(), new FallenHider()).WithChildren(
+                    Frame("Hotbar", LayoutRects.Bottom(0, BarBottom, 496, BarHeight))
                         .With(new UI_InventoryHotbar())
-                        .WithChildren(Row("Slots", At.Inset(0, 0, 0, 2), Theme.Gap, alignment: 0.5f).WithChildren(
-                            Enumerable.Range(1, HotbarSlots).Select(n => Slots.Hotbar($"Hotbar slot {n}")))),
+                        .WithChildren(Row("Slots", LayoutRects.Inset(0, 0, 0, 2), Theme.Gap, alignment: 0.5f)
+                            .WithChildren(
+                                Enumerable.Range(1, HotbarSlots).Select(n => Slots.Hotbar($"Hotbar slot {n}")))),
                     BackpackButton("Open backpack", buttons, ButtonColor.Slate)
                         .With(new UIButton_ChangeState(states.Backpack)),
                     CraftingButton("Open crafting", buttons, ButtonColor.Slate)
@@ -50,31 +51,31 @@ internal static class Hud
     private static SceneObject BarButton(
         string name, Buttons buttons, ButtonColor color, float x, string icon, string text) => buttons.Push(
             name,
-            At.Bottom(x, BarBottom, 96, BarHeight),
+            LayoutRects.Bottom(x, BarBottom, 96, BarHeight),
             color,
-            Picture(icon, At.Top(0, 10, 52, 52)),
-            Caption(text, At.Bottom(0, 5, 84, 24), 19, Buttons.InkOn(color)));
+            Picture(icon, LayoutRects.Top(0, 10, 52, 52)),
+            Caption(text, LayoutRects.Bottom(0, 5, 84, 24), 19, Buttons.InkOn(color)));
 
     private static SceneObject Playfield()
     {
         var presses = new PointerEvents();
-        return Sensor("Playfield", At.Fill()).With(presses, new UI_GameplayInputArea(presses));
+        return Sensor("Playfield", LayoutRects.Fill()).With(presses, new UI_GameplayInputArea(presses));
     }
 
     private static SceneObject Sticks(Wiring assets)
     {
-        var move = Stick("Move stick", At.BottomLeft(36, 24, 168, 168), "ui_move");
-        var aim = Stick("Aim stick", At.BottomRight(36, 24, 168, 168), "ui_aim");
-        var sticks = Box("Sticks", At.Fill()).WithChildren(
+        var move = Stick("Move stick", LayoutRects.BottomLeft(36, 24, 168, 168), "ui_move");
+        var aim = Stick("Aim stick", LayoutRects.BottomRight(36, 24, 168, 168), "ui_aim");
+        var sticks = Box("Sticks", LayoutRects.Fill()).WithChildren(
             move.Object.With(new MoveJoystick(assets.Touch, move)),
             aim.Object.With(new RotateJoystick(assets.Touch, aim)));
-        return Box("Touch controls", At.Fill(), new UI_MobileInputView(sticks)).WithChildren(sticks);
+        return Box("Touch controls", LayoutRects.Fill(), new UI_MobileInputView(sticks)).WithChildren(sticks);
     }
 
     private static Joystick Stick(string name, LayoutRect place, string glyph)
     {
-        var knob = At.Size(72, 72);
-        var sign = Picture(glyph, At.Size(36, 36), Theme.Cream with { A = 0.7f });
+        var knob = LayoutRects.Size(72, 72);
+        var sign = Picture(glyph, LayoutRects.Size(36, 36), Theme.Cream with { A = 0.7f });
         return Frame(name, place, "ui_stick")
             .WithChildren(Picture("ui_knob", knob).WithChildren(sign))
             .Add(new Joystick(place, knob));
@@ -84,53 +85,53 @@ internal static class Hud
     {
         var button = buttons.Push(
             "Interact",
-            At.BottomRight(44, 216, 152, 68),
+            LayoutRects.BottomRight(44, 216, 152, 68),
             ButtonColor.Amber,
-            KeyCap("E", At.Left(22, 0, 34, 36)),
-            Caption("Use", At.Inset(60, 0, 14, 0), Theme.HeadingText, Theme.Outline));
+            KeyCap("E", LayoutRects.Left(22, 0, 34, 36)),
+            Caption("Use", LayoutRects.Inset(60, 0, 14, 0), Theme.HeadingText, Theme.Outline));
         button.With(new UI_InteractButton(assets.Touch)).Active = false;
-        return Box("Interaction", At.Fill(), new UI_InteractButtonView(button)).WithChildren(button);
+        return Box("Interaction", LayoutRects.Fill(), new UI_InteractButtonView(button)).WithChildren(button);
     }
 
     private static SceneObject Score()
     {
-        var score = Readout("Score", At.Inset(58, 0, 12, 0), 30, align: TextAlignment.Left);
+        var score = Readout("Score", LayoutRects.Inset(58, 0, 12, 0), 30, align: TextAlignment.Left);
 
         // A spectator never gets a score.
         score.Text = "-";
-        return Frame("Score plate", At.TopLeft(Theme.Margin, Theme.Margin, 190, 56))
-            .WithChildren(Picture("ui_star", At.Left(12, 1, 38, 38)), score.Object.With(new ScoreText()));
+        return Frame("Score plate", LayoutRects.TopLeft(Theme.Margin, Theme.Margin, 190, 56))
+            .WithChildren(Picture("ui_star", LayoutRects.Left(12, 1, 38, 38)), score.Object.With(new ScoreText()));
     }
 
     private static SceneObject Leaderboard()
     {
         var rows = new UI_LeaderboardPlayersContainer();
-        return Frame("Leaderboard", At.TopRight(Theme.Margin, Theme.Margin, 256, 294))
+        return Frame("Leaderboard", LayoutRects.TopRight(Theme.Margin, Theme.Margin, 256, 294))
             .With(new UI_Leaderboard(rows))
             .WithChildren(
-                Picture("ui_crown", At.TopLeft(14, 9, 28, 28)),
-                Caption("Leaderboard", At.TopLeft(50, 8, 190, 30), Theme.BodyText, align: TextAlignment.Left),
-                Column("Ranks", At.Inset(8, 44, 14, 10), 0).With(rows)
+                Picture("ui_crown", LayoutRects.TopLeft(14, 9, 28, 28)),
+                Caption("Leaderboard", LayoutRects.TopLeft(50, 8, 190, 30), Theme.BodyText, align: TextAlignment.Left),
+                Column("Ranks", LayoutRects.Inset(8, 44, 14, 10), 0).With(rows)
                     .WithChildren(Enumerable.Range(1, LeaderboardRows).Select(LeaderboardRow)));
     }
 
     private static SceneObject LeaderboardRow(int rank)
     {
-        var place = Readout("Rank", At.Left(0, 0, 32, 24), Theme.SmallText, align: TextAlignment.Right);
-        var name = Readout("Name", At.Inset(40, 0, 66, 0), Theme.SmallText, align: TextAlignment.Left);
-        var score = Readout("Points", At.Right(0, 0, 62, 24), Theme.SmallText, align: TextAlignment.Right);
-        return Box($"Rank {rank}", At.Band(0, 24))
+        var place = Readout("Rank", LayoutRects.Left(0, 0, 32, 24), Theme.SmallText, align: TextAlignment.Right);
+        var name = Readout("Name", LayoutRects.Inset(40, 0, 66, 0), Theme.SmallText, align: TextAlignment.Left);
+        var score = Readout("Points", LayoutRects.Right(0, 0, 62, 24), Theme.SmallText, align: TextAlignment.Right);
+        return Box($"Rank {rank}", LayoutRects.Band(0, 24))
             .With(new UI_LeaderboardPlayer(place, name, score, Theme.Cream, Theme.Amber))
             .WithChildren(place.Object, name.Object, score.Object);
     }
 
     private static SceneObject MessageList()
     {
-        var message = new Template<Label>(() => Rimmed("Message", At.Band(0, 30), 23).Object);
-        var pool = Box("Spare messages", At.Fill());
-        return Box("Messages", At.Bottom(0, 118, 840, 96)).WithChildren(
+        var message = new Template<Label>(() => Rimmed("Message", LayoutRects.Band(0, 30), 23).Object);
+        var pool = Box("Spare messages", LayoutRects.Fill());
+        return Box("Messages", LayoutRects.Bottom(0, 118, 840, 96)).WithChildren(
             pool,
-            Column("Shown messages", At.Fill(), 0, alignment: 1)
+            Column("Shown messages", LayoutRects.Fill(), 0, alignment: 1)
                 .With(new UI_MessagesController(message, pool, fadeDuration: 0.6f, fadeDelay: 2.4f)));
     }
 }

@@ -12,8 +12,8 @@ internal static class MatchScreens
     {
         var buttons = new Buttons(assets.Sounds.Click);
         return RootCanvas("Match screens").WithChildren(
-            Patch("Pain", At.Fill(), "ui_pain", Color.Clear).Object.With(new Pain()),
-            Box("Safe area", At.Fill(), new SafeArea()).WithChildren(
+            Patch("Pain", LayoutRects.Fill(), "ui_pain", Color.Clear).Object.With(new Pain()),
+            Box("Safe area", LayoutRects.Fill(), new SafeArea()).WithChildren(
                 Hud.Build(assets, buttons),
                 StorageScreens.Backpack(assets, buttons),
                 StorageScreens.Chest(assets, buttons),
@@ -31,12 +31,12 @@ internal static class MatchScreens
         return Panel("Placement", assets.States.Placement)
             .With(new Image { Color = Color.Clear }, new UI_BuildingDragArea(hanging))
             .WithChildren(
-                Patch("Hint", At.Top(0, Theme.Margin, 470, 52), "ui_panel", Color.White).Object.WithChildren(
-                    Caption("Drag to find a free spot, then confirm", At.Fill(8), Theme.BodyText)),
+                Patch("Hint", LayoutRects.Top(0, Theme.Margin, 470, 52), "ui_panel", Color.White).Object.WithChildren(
+                    Caption("Drag to find a free spot, then confirm", LayoutRects.Fill(8), Theme.BodyText)),
                 Box("Choices", hanging).WithChildren(
-                    buttons.Signed("Cancel", At.Left(6, -2, 66, 60), ButtonColor.Red, "ui_close")
+                    buttons.Signed("Cancel", LayoutRects.Left(6, -2, 66, 60), ButtonColor.Red, "ui_close")
                         .With(new UIButton_BuildingCancel()),
-                    buttons.Signed("Confirm", At.Right(6, -2, 66, 60), ButtonColor.Green, "ui_check")
+                    buttons.Signed("Confirm", LayoutRects.Right(6, -2, 66, 60), ButtonColor.Green, "ui_check")
                         .With(new UIButton_BuildingConfirm(assets.Sounds.Craft), new GreyWhileBlocked())));
     }
 }

@@ -9,28 +9,29 @@ namespace Tolvane.Content.Screens;
 internal static class RestartScreen
 {
     public static SceneObject Build(Wiring assets, Buttons buttons) => Panel("Restart", assets.States.Restart)
-        .WithChildren(Frame("Shade", At.Fill(), "ui_shade"), Summary(assets, buttons));
+        .WithChildren(Frame("Shade", LayoutRects.Fill(), "ui_shade"), Summary(assets, buttons));
 
     private static SceneObject Summary(Wiring assets, Buttons buttons) =>
-        Frame("Summary", At.Centre(0, -16, 480, 500)).WithChildren(
-            Picture("ui_skull", At.Top(0, -52, 104, 104)),
-            Caption("You fell", At.Band(58, 56), Theme.TitleText),
-            Column("Statistics", At.Band(130, 248, margin: 28), Theme.Gap)
+        Frame("Summary", LayoutRects.Centre(0, -16, 480, 500)).WithChildren(
+            Picture("ui_skull", LayoutRects.Top(0, -52, 104, 104)),
+            Caption("You fell", LayoutRects.Band(58, 56), Theme.TitleText),
+            Column("Statistics", LayoutRects.Band(130, 248, margin: 28), Theme.Gap)
                 .With(new UI_StatisticsLayout(assets.Statistics))
                 .WithChildren(
                     Statistic("Time alive", "ui_clock"),
                     Statistic("Players defeated", "icon_iron_sword"),
                     Statistic("Resources gathered", "icon_wood"),
                     Statistic("Top position", "ui_crown")),
-            buttons.Worded("Play again", At.Bottom(0, 26, 300, 76), ButtonColor.Amber, size: 32)
+            buttons.Worded("Play again", LayoutRects.Bottom(0, 26, 300, 76), ButtonColor.Amber, size: 32)
                 .With(new UI_RestartButton()));
 
     private static SceneObject Statistic(string name, string icon)
     {
-        var title = Readout("Name", At.Inset(64, 0, 136, 0), Theme.BodyText, align: TextAlignment.Left);
-        var value = Readout("Value", At.Right(18, 0, 114, 40), Theme.HeadingText, Theme.Amber, TextAlignment.Right);
-        return Plate(name, At.Band(0, 56), Theme.Raised)
+        var title = Readout("Name", LayoutRects.Inset(64, 0, 136, 0), Theme.BodyText, align: TextAlignment.Left);
+        var value = Readout(
+            "Value", LayoutRects.Right(18, 0, 114, 40), Theme.HeadingText, Theme.Amber, TextAlignment.Right);
+        return Plate(name, LayoutRects.Band(0, 56), Theme.Raised)
             .With(new UI_StatisticsContainer(title, value))
-            .WithChildren(Picture(icon, At.Left(12, 0, 40, 40)), title.Object, value.Object);
+            .WithChildren(Picture(icon, LayoutRects.Left(12, 0, 40, 40)), title.Object, value.Object);
     }
 }

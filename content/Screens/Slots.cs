@@ -17,7 +17,7 @@ internal static class Slots
         slot = View(static (icon, amount, bar) => new UI_InventorySlot(icon, amount, bar));
         if (hint is not null)
         {
-            var ghost = Icon("Hint", At.Fill(12));
+            var ghost = Icon("Hint", LayoutRects.Fill(12));
             ghost.Color = Theme.Cream with { A = 0.3f };
             slot.Object.WithChildren(ghost.Object.With(new UI_HintInventorySlotIcon(hint)));
         }
@@ -27,19 +27,19 @@ internal static class Slots
 
     public static SceneObject Hotbar(string name)
     {
-        var outline = Patch("Equipped", At.Fill(-3), "ui_ring", Theme.Amber).Object
-            .WithChildren(Patch("Glow", At.Fill(3), "ui_plate", Theme.Amber with { A = 0.22f }).Object);
+        var outline = Patch("Equipped", LayoutRects.Fill(-3), "ui_ring", Theme.Amber).Object
+            .WithChildren(Patch("Glow", LayoutRects.Fill(3), "ui_plate", Theme.Amber with { A = 0.22f }).Object);
         outline.Active = false;
         var slot = View((icon, amount, bar) => new UI_HotbarSlot(icon, amount, bar, outline));
         slot.Object.Get<Button>()!.Clicked += slot.OnClick;
-        return Socket(name, At.Size(Size, Size)).WithChildren(outline, slot.Object);
+        return Socket(name, LayoutRects.Size(Size, Size)).WithChildren(outline, slot.Object);
     }
 
     /// <summary>Numbered slots in rows, from the top left.</summary>
     public static SceneObject Grid(string name, LayoutRect place, int columns, int count, float size = Size) =>
         Box($"{name} slots", place).WithChildren(Enumerable.Range(0, count).Select(i => Plain(
             $"{name} slot {i + 1}",
-            At.TopLeft(i % columns * (size + Theme.Gap), i / columns * (size + Theme.Gap), size, size),
+            LayoutRects.TopLeft(i % columns * (size + Theme.Gap), i / columns * (size + Theme.Gap), size, size),
             out _)));
 
     /// <summary>A grid whose sockets go with their views, for when the game hides those it does not need.</summary>
@@ -66,16 +66,16 @@ internal static class Slots
     }
 
     private static (Image Icon, Label Amount) IconAndAmount() => (
-        Icon("Icon", At.Fill(7)),
-        Rimmed("Amount", At.BottomRight(5, 3, 52, 24), 20, align: TextAlignment.Right));
+        Icon("Icon", LayoutRects.Fill(7)),
+        Rimmed("Amount", LayoutRects.BottomRight(5, 3, 52, 24), 20, align: TextAlignment.Right));
 
     private static T View<T>(Func<Image, Label, DurabilityBar, T> make)
         where T : UI_InventorySlot
     {
         var (icon, amount) = IconAndAmount();
-        var bar = Gauge("Durability", At.Bottom(0, 5, 50, 10), Theme.Green, out var fill);
+        var bar = Gauge("Durability", LayoutRects.Bottom(0, 5, 50, 10), Theme.Green, out var fill);
         bar.Active = false;
-        var sheen = Patch("Sheen", At.Fill(), "ui_plate", Color.Clear);
+        var sheen = Patch("Sheen", LayoutRects.Fill(), "ui_plate", Color.Clear);
         var button = new Button
         {
             Look = state => sheen.Color = Color.White with { A = state == ControlState.Hovered ? 0.08f : 0 },
@@ -84,7 +84,7 @@ internal static class Slots
         button.Clicked += controller.OnClick;
 
         var slot = make(icon, amount, new DurabilityBar(bar, fill, Wear));
-        Sensor("View", At.Fill())
+        Sensor("View", LayoutRects.Fill())
             .With(slot, controller, button)
             .WithChildren(sheen.Object, icon.Object, bar, amount.Object);
         return slot;

@@ -23,15 +23,20 @@ internal sealed class SmeltingRecipes : UIViewBase
         }
     }
 
-    private static SceneObject Recipe(SmeltableItemComponent recipe) => Box("Smelting", At.Size(82, 32)).WithChildren(
-        Caption($"{recipe.amountNeeded}", At.Left(-10, 0, 24, 24), Theme.SmallText, align: TextAlignment.Right),
-        IconOf(recipe.Item, x: 16),
-        Picture("ui_arrow", At.Left(43, 0, 12, 12), Theme.Muted),
-        IconOf(recipe.itemProduced.Item, x: 56));
+    private static SceneObject Recipe(SmeltableItemComponent recipe) =>
+        Box("Smelting", LayoutRects.Size(82, 32)).WithChildren(
+            Caption(
+                $"{recipe.amountNeeded}",
+                LayoutRects.Left(-10, 0, 24, 24),
+                Theme.SmallText,
+                align: TextAlignment.Right),
+            IconOf(recipe.Item, x: 16),
+            Picture("ui_arrow", LayoutRects.Left(43, 0, 12, 12), Theme.Muted),
+            IconOf(recipe.itemProduced.Item, x: 56));
 
     private static SceneObject IconOf(Item? item, float x)
     {
-        var icon = Icon("Icon", At.Left(x, 0, 26, 26));
+        var icon = Icon("Icon", LayoutRects.Left(x, 0, 26, 26));
         icon.Sprite = item?.SpriteIcon;
         icon.Enabled = icon.Sprite is not null;
         return icon.Object;

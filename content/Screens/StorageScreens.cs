@@ -17,14 +17,15 @@ internal static class StorageScreens
     public static SceneObject Backpack(Wiring assets, Buttons buttons)
     {
         var states = assets.States;
-        var helmet = Slots.Plain("Helmet slot", At.TopRight(Padding, Header, 72, 72), out var worn, "iron_helmet");
+        var helmet = Slots.Plain(
+            "Helmet slot", LayoutRects.TopRight(Padding, Header, 72, 72), out var worn, "iron_helmet");
         return Panel("Backpack", states.Backpack, states.Chest, states.Furnace, states.Bag).WithChildren(
             buttons.Window("Backpack", "ui_backpack", Beside(side: -1, width: 448, height: 356)).WithChildren(
                 Slots.Grid("Backpack", Body(), columns: 4, count: 12).With(new UI_InventoryBackpack()),
                 helmet.With(new UI_InventoryHelmetSlot(worn)),
-                Slots.Socket("Trash", At.TopRight(Padding, Header + 160, 72, 72))
+                Slots.Socket("Trash", LayoutRects.TopRight(Padding, Header + 160, 72, 72))
                     .With(new UI_TrashSlot())
-                    .WithChildren(Picture("ui_trash", At.Size(40, 40), Theme.Red)),
+                    .WithChildren(Picture("ui_trash", LayoutRects.Size(40, 40), Theme.Red)),
                 Footnote("Drag to move. Double-click to split.")),
             Hud.BackpackButton("Put backpack away", buttons, ButtonColor.Amber).With(new UIButton_Close()));
     }
@@ -41,31 +42,31 @@ internal static class StorageScreens
     public static SceneObject Furnace(Wiring assets, Buttons buttons)
     {
         SceneObject Note(string text, float x, float y) =>
-            Caption(text, At.TopLeft(x - 12, y, 96, 24), Theme.SmallText, Theme.Muted);
+            Caption(text, LayoutRects.TopLeft(x - 12, y, 96, 24), Theme.SmallText, Theme.Muted);
 
         var body = Box("Furnace slots", Body()).WithChildren(
             Note("Raw", 0, 0),
-            Slots.Plain("Material slot", At.TopLeft(0, 26, 72, 72), out var material, hint: "iron_ore"),
-            Picture("ui_arrow", At.TopLeft(114, 34, 36, 36), Theme.Muted),
-            Gauge("Smelting bar", At.TopLeft(82, 74, 100, 16), Theme.Green, out var progress),
+            Slots.Plain("Material slot", LayoutRects.TopLeft(0, 26, 72, 72), out var material, hint: "iron_ore"),
+            Picture("ui_arrow", LayoutRects.TopLeft(114, 34, 36, 36), Theme.Muted),
+            Gauge("Smelting bar", LayoutRects.TopLeft(82, 74, 100, 16), Theme.Green, out var progress),
             Note("Done", 192, 0),
-            Slots.Plain("Output slot", At.TopLeft(192, 26, 72, 72), out var output),
+            Slots.Plain("Output slot", LayoutRects.TopLeft(192, 26, 72, 72), out var output),
             Note("Fuel", 0, 126),
-            Slots.Plain("Fuel slot", At.TopLeft(0, 152, 72, 72), out var fuel, hint: "wood"),
-            Picture("flame", At.TopLeft(154, 156, 38, 38)),
-            Gauge("Fuel bar", At.TopLeft(82, 200, 182, 16), Theme.Amber, out var burning));
+            Slots.Plain("Fuel slot", LayoutRects.TopLeft(0, 152, 72, 72), out var fuel, hint: "wood"),
+            Picture("flame", LayoutRects.TopLeft(154, 156, 38, 38)),
+            Gauge("Fuel bar", LayoutRects.TopLeft(82, 200, 182, 16), Theme.Amber, out var burning));
         return Panel("Furnace", assets.States.Furnace).WithChildren(
             buttons.Window("Furnace", "icon_furnace", Beside(side: 1, width: 304, height: 356)).WithChildren(
                 body.With(new UI_FurnaceView(fuel, material, output, burning, progress)),
-                Row("Recipes", At.Band(306, 32), spacing: 12, alignment: 0.5f).With(new SmeltingRecipes())));
+                Row("Recipes", LayoutRects.Band(306, 32), spacing: 12, alignment: 0.5f).With(new SmeltingRecipes())));
     }
 
     /// <summary>A window to one side of the player, who stays in sight. All their tops are level.</summary>
     private static LayoutRect Beside(int side, float width, float height) =>
-        At.Centre(side * (56 + (width / 2)), 216 - (height / 2), width, height);
+        LayoutRects.Centre(side * (56 + (width / 2)), 216 - (height / 2), width, height);
 
-    private static LayoutRect Body() => At.Inset(Padding, Header, Padding, Padding);
+    private static LayoutRect Body() => LayoutRects.Inset(Padding, Header, Padding, Padding);
 
     private static SceneObject Footnote(string text) =>
-        Caption(text, At.Band(312, 26, margin: Padding), Theme.SmallText, Theme.Muted);
+        Caption(text, LayoutRects.Band(312, 26, margin: Padding), Theme.SmallText, Theme.Muted);
 }

@@ -8,8 +8,8 @@ internal sealed class Breakage(Substance substance, float radius, Func<SceneObje
     private readonly ParticleStyle _chips = Particles.Chips(radius, substance.ChipDrawings);
 
     private Template Wreck => field ??= new(() => remains().With(
-        Remains.Dust(radius),
-        Remains.Burst(_chips with { Burst = 16, Speed = 9, Lifetime = 0.9f, StartScale = 1.6f })));
+        DestructionEffects.Dust(radius),
+        DestructionEffects.Burst(_chips with { Burst = 16, Speed = 9, Lifetime = 0.9f, StartScale = 1.6f })));
 
     /// <summary>Adds an emitter of chips to the root of one of them, whose look is what shakes.</summary>
     public HitFeedback Feedback(SceneObject root, SceneObject look) => new(

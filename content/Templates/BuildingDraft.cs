@@ -17,14 +17,15 @@ internal sealed class BuildingDraft
     public BuildingDraft(string drawing, float radius, Substance substance)
     {
         (_drawing, _radius, _substance) = (drawing, radius, substance);
-        _sprites = [Drawn.View(drawing, DrawOrder.Building)];
+        _sprites = [Drawings.View(drawing, DrawOrder.Building)];
         _root = new SceneObject(drawing) { Layer = Layers.Building }
             .With(new CircleCollider(radius) { Notices = Layers.Solid })
             .With(new RigidBody { IsKinematic = true }, new TriggerArea(Layers.Solid))
             .WithChildren(Look.With(new Sprouting()));
 
         // Every building flies its owner's pennant, so that one can tell one's own walls and cannons too.
-        WhenPlaced(Drawn.Piece("pennant", DrawOrder.Pennant, new Vector2(-0.8f, 0.6f) * radius).With(new OwnMark()));
+        WhenPlaced(Drawings.Piece("pennant", DrawOrder.Pennant, new Vector2(-0.8f, 0.6f) * radius)
+            .With(new OwnBuildingMarker()));
     }
 
     /// <summary>The child that shows the building, and shakes when it is hit.</summary>
@@ -33,7 +34,7 @@ internal sealed class BuildingDraft
     /// <summary>Lays a further drawing over the first, on a mount of its own if it moves.</summary>
     public SpriteView Layer(string drawing, SceneObject? mount = null)
     {
-        _sprites.Add(Drawn.View(drawing, DrawOrder.Building + _sprites.Count));
+        _sprites.Add(Drawings.View(drawing, DrawOrder.Building + _sprites.Count));
         (mount ?? Look).WithChildren(_sprites[^1].Object);
         return _sprites[^1];
     }
@@ -56,8 +57,8 @@ internal sealed class BuildingDraft
     /// <summary>Lets its owner use it from this far away.</summary>
     public BuildingDraft Usable(float reach, InteractableBuilding use)
     {
-        _root.With(use, Reach.Of(reach));
-        return WhenPlaced(Reach.Highlight(_radius));
+        _root.With(use, UsableParts.Of(reach));
+        return WhenPlaced(UsableParts.Highlight(_radius));
     }
 
     public SceneObject Finish() =>
@@ -65,7 +66,8 @@ internal sealed class BuildingDraft
 
     public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour)
     {
-        var feedback = new Breakage(_substance, _radius, () => Remains.Crumbling(_drawing)).Feedback(_root, Look);
+        var feedback = new Breakage(_substance, _radius, () => DestructionEffects.Crumbling(_drawing))
+            .Feedback(_root, Look);
         var look = new BuildingLook([.. _sprites], [.. _hiddenInPreview]);
         return _root.With(behaviour(_radius + _room, feedback, look));
     }

@@ -22,7 +22,7 @@ internal static class HeldItemTemplates
         Add(["wood_shield"], name => Shield(name, sounds.HitWood));
         Add(["iron_shield"], name => Shield(name, sounds.HitStone));
         Add(["berries", "berry_tart"], Food);
-        Add(["wood_helmet", "iron_helmet", "cobalt_helmet"], name => Drawn.Piece($"worn_{name}", DrawOrder.Helmet));
+        Add(["wood_helmet", "iron_helmet", "cobalt_helmet"], name => Drawings.Piece($"worn_{name}", DrawOrder.Helmet));
         return templates;
 
         void Add(string[] names, Func<string, SceneObject> build) =>
@@ -50,14 +50,14 @@ internal static class HeldItemTemplates
         var grip = new Vector2(0.38f, 0.42f);
 
         // The trail's leading edge lies along the line from the middle of the body to the weapon's tip.
-        var trail = Drawn.Unseen("swoosh", DrawOrder.Trail, rotation: -30);
+        var trail = Drawings.Unseen("swoosh", DrawOrder.Trail, rotation: -30);
         trail.Object.LocalScale = new Vector2((length - 0.06f) / 1.5f);
         var arm = new SceneObject("Arm") { LocalRotation = -24 }
             .WithChildren(trail.Object, Held(name, grip, rotation: -24), Hand(grip));
         var swing = Moving(arm, to: new Vector2(0, 0.06f), rotation: 30);
         return new SceneObject(name).WithChildren(arm, Hand(new Vector2(-0.46f, 0.26f))).With(
             new SwungMeleeMeleeWeaponController(CircleAhead(length, Duration), sounds.Swing, swing),
-            new Flourish(() => new Sequence()
+            new AttackAnimation(() => new Sequence()
                 .Append(trail.TweenOpacity(1, 0.25f * Duration).From(0))
                 .Append(trail.TweenOpacity(0, 0.3f * Duration).Eased(Ease.In))));
     }
@@ -87,15 +87,15 @@ internal static class HeldItemTemplates
         var drawingHand = Hand(new Vector2(0.13f, 0.42f));
         return new SceneObject(name).WithChildren(bowArm, drawingHand, nock).With(
             new BowController(sounds.Bow, Projectiles.Arrow, nock),
-            new Flourish(() => new Sequence()
-                .Append(Jolt.Of(bowArm, by: new Vector2(0, 0.14f), recovery: 0.25f))
-                .Join(Jolt.Of(drawingHand, by: new Vector2(0.36f, -0.3f), recovery: 0.6f))));
+            new AttackAnimation(() => new Sequence()
+                .Append(KickAnimation.Of(bowArm, by: new Vector2(0, 0.14f), recovery: 0.25f))
+                .Join(KickAnimation.Of(drawingHand, by: new Vector2(0.36f, -0.3f), recovery: 0.6f))));
     }
 
     private static SceneObject Shield(string name, AudioDataSpatial knock)
     {
         var sparks = Particles.Emitter(Particles.Sparks with { Burst = 7, Speed = 5, StartScale = 1.7f });
-        var shield = Drawn.Piece($"held_{name}", DrawOrder.Shield, new Vector2(0, 0.62f)).With(sparks);
+        var shield = Drawings.Piece($"held_{name}", DrawOrder.Shield, new Vector2(0, 0.62f)).With(sparks);
         var arms = new SceneObject("Arms").WithChildren(Hand(LeftHand), Hand(RightHand), shield);
         return new SceneObject(name).WithChildren(arms).With(new ShieldController(), new Parrying(arms, sparks, knock));
     }
@@ -124,8 +124,8 @@ internal static class HeldItemTemplates
     private static Motion Moving(SceneObject piece, Vector2 to, float rotation) =>
         new(piece, piece.LocalPosition, piece.LocalRotation, to, rotation);
 
-    private static SceneObject Hand(Vector2 at) => Drawn.Piece("hand", DrawOrder.Hand, at);
+    private static SceneObject Hand(Vector2 at) => Drawings.Piece("hand", DrawOrder.Hand, at);
 
     private static SceneObject Held(string name, Vector2 grip, float rotation = 0) =>
-        Drawn.Piece($"held_{name}", DrawOrder.HeldItem, grip, rotation);
+        Drawings.Piece($"held_{name}", DrawOrder.HeldItem, grip, rotation);
 }

@@ -40,21 +40,21 @@ internal static class MapObjectTemplates
     private static Template Trees(Sounds sounds)
     {
         ResourceKind Tree(string drawing, string leaf = "chip_leaf") =>
-            new(drawing, 0.95f, new Substance(sounds.HitWood, "chip_wood", leaf), Remains.Felled);
+            new(drawing, 0.95f, new Substance(sounds.HitWood, "chip_wood", leaf), DestructionEffects.Felled);
 
         var (first, second, third) = (Tree("tree"), Tree("tree_2"), Tree("tree_3"));
         var autumn = Tree("tree_4", "chip_autumn_leaf");
-        return new(() => Drawn.AnyOf(first, first, second, second, third, third, autumn).Build());
+        return new(() => Drawings.AnyOf(first, first, second, second, third, third, autumn).Build());
     }
 
     private static Template Rocks(Substance stone)
     {
         var (first, second) = (Crumbling("rock", 0.9f, stone), Crumbling("rock_2", 0.9f, stone));
-        return new(() => Drawn.AnyOf(first, second).Build());
+        return new(() => Drawings.AnyOf(first, second).Build());
     }
 
     private static ResourceKind Crumbling(string drawing, float radius, Substance substance) =>
-        new(drawing, radius, substance, Remains.Crumbling);
+        new(drawing, radius, substance, DestructionEffects.Crumbling);
 
     private static SceneObject Furnace(Wiring assets, Substance substance)
     {
@@ -66,7 +66,7 @@ internal static class MapObjectTemplates
 
         // Only the coals fade out as it lights: the ground would show through if all of it did.
         var coals = furnace.Layer("furnace_coals");
-        var lit = Drawn.Unseen("furnace_lit", DrawOrder.Building + 2);
+        var lit = Drawings.Unseen("furnace_lit", DrawOrder.Building + 2);
         lit.Enabled = false;
         var fire = Particles.Emitter(Particles.Fire);
         furnace.Look.With(fire, new FurnaceMapAnimation(lit, coals, fire, FadeTime)).WithChildren(lit.Object);

@@ -23,15 +23,15 @@ internal static class PlayerTemplates
 
     public static Template<PlayerData> LocalPlayer(Wiring assets) => new(() =>
         Player(assets, "body_local", Own, new PlayerData(), rig => [new LocalPlayerController(rig)])
-            .With(new Haul(), new HurtFrom(HurtPointer(out var pointer)))
-            .WithChildren(Drawn.Piece("local_ring", DrawOrder.Ring), pointer));
+            .With(new GatheredItemsEffect(), new HurtFrom(HurtPointer(out var pointer)))
+            .WithChildren(Drawings.Piece("local_ring", DrawOrder.Ring), pointer));
 
     public static Template<BotData> Bot(Wiring assets)
     {
         var plan = BotTree.Plan();
         return new(() => Player(
             assets,
-            Drawn.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
+            Drawings.AnyOf("body_1", "body_2", "body_3", "body_4", "body_5", "body_6"),
             Rival,
             new BotData(),
             rig => BotMind.Components(assets.Values.Bots, plan, rig)).WithChildren(BotMind.Perception()));
@@ -44,8 +44,8 @@ internal static class PlayerTemplates
         PlayerData record,
         Func<PlayerRig, Component[]> control)
     {
-        var body = Drawn.View(drawing, DrawOrder.Body);
-        var flush = Drawn.Unseen("flush", DrawOrder.Flush);
+        var body = Drawings.View(drawing, DrawOrder.Body);
+        var flush = Drawings.Unseen("flush", DrawOrder.Flush);
         var impact = new SceneObject("Impact").Add(Particles.Emitter(Particles.Impact));
         var hands = new SceneObject("Hands").Add(new PlayerItemHolder());
         var head = new SceneObject("Head").Add(new PlayerHelmetHolder());
@@ -61,17 +61,17 @@ internal static class PlayerTemplates
             .With(new FootstepsSound(configuration, assets.Footsteps, sounds.Footstep))
             .With(sparks, new HurtLook(body, flush, sparks), new Striking(impact))
             .WithChildren(
-                Drawn.Piece("shadow", DrawOrder.Shadow, new Vector2(0.07f, -0.08f)),
+                Drawings.Piece("shadow", DrawOrder.Shadow, new Vector2(0.07f, -0.08f)),
                 body.Object.WithChildren(hands.Object, head.Object, flush.Object),
                 impact.Object,
-                Drawn.Unseen("foe_ring", DrawOrder.Ring).Object.With(new FoeMark()),
+                Drawings.Unseen("foe_ring", DrawOrder.Ring).Object.With(new FoeMark()),
                 Nameplate.Build(look.Name, look.Health, look.Bar));
     }
 
     /// <summary>A mount that turns towards a blow's source, and the drawing on it that points there.</summary>
     private static SpriteView HurtPointer(out SceneObject mount)
     {
-        var pointer = Drawn.Unseen("hurt_pointer", DrawOrder.HurtPointer);
+        var pointer = Drawings.Unseen("hurt_pointer", DrawOrder.HurtPointer);
         pointer.Object.LocalPosition = new Vector2(0, 0.74f);
         mount = new SceneObject("Hurt from").WithChildren(pointer.Object);
         return pointer;

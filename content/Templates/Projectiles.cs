@@ -15,17 +15,17 @@ internal static class Projectiles
     /// </summary>
     public static Template<Arrow> Arrow => new(() =>
     {
-        var drawing = Drawn.View("arrow", DrawOrder.Projectile, new Vector2(0, ArrowLength));
+        var drawing = Drawings.View("arrow", DrawOrder.Projectile, new Vector2(0, ArrowLength));
         var head = new CircleCollider(0.08f) { Offset = new(0, ArrowLength - 0.17f), Notices = Layers.Hittable };
 
         // It is gone from a dead bot before that bot's object is used again.
         return Shot(drawing, head).With(
             new Arrow(destroyDelayAfterHitObject: 1.5f, destroyDelayAfterHitPlayer: 1, dragAfterHitObject: 60),
-            new Lodging(drawing));
+            new ArrowLodgingEffect(drawing));
     });
 
     public static Template<CannonBall> CannonBall => new(() => Shot(
-        Drawn.View("cannon_ball", DrawOrder.Projectile),
+        Drawings.View("cannon_ball", DrawOrder.Projectile),
         new CircleCollider(0.16f) { IsTrigger = true, Notices = Layers.Hittable }).With(new CannonBall()));
 
     private static SceneObject Shot(SpriteView drawing, Collider collider) =>

@@ -1,11 +1,11 @@
 namespace Tolvane.Engine.Physics;
 
 /// <summary>The colliders that wait for one chore, each once, in the order they asked.</summary>
-internal sealed class ChoreQueue(Chores chore)
+internal sealed class ChoreQueue(ColliderChores chore)
 {
-    private readonly Queue<Presence> _waiting = new();
+    private readonly Queue<ColliderPresence> _waiting = new();
 
-    public void Add(Presence presence)
+    public void Add(ColliderPresence presence)
     {
         if ((presence.Chores & chore) == 0)
         {
@@ -15,7 +15,7 @@ internal sealed class ChoreQueue(Chores chore)
     }
 
     /// <summary>The next that is still in the world, or none.</summary>
-    public Presence? Take()
+    public ColliderPresence? Take()
     {
         while (_waiting.TryDequeue(out var presence))
         {

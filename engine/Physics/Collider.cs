@@ -32,7 +32,7 @@ public abstract class Collider : Component
     public LayerMask Notices { get; init; }
 
     /// <summary>What stands for it in the physics world; none while it is not running.</summary>
-    internal Presence? Presence { get; private set; }
+    internal ColliderPresence? Presence { get; private set; }
 
     /// <summary>The nearest point of the collider; a point inside is its own nearest.</summary>
     public Vector2 ClosestPoint(Vector2 point) => Measure().ClosestPoint(point);
@@ -46,7 +46,7 @@ public abstract class Collider : Component
 
     protected internal override void OnDisabled() => Become(null);
 
-    private void Become(Presence? next)
+    private void Become(ColliderPresence? next)
     {
         // Withdrawing calls listeners, which may switch this collider again, so it comes last.
         var previous = Presence;

@@ -23,7 +23,7 @@ internal sealed class ColliderGrid
     public int CellsPerSide => _cellsPerSide;
 
     /// <summary>Lists the collider in the cells that its shape now covers.</summary>
-    public void Place(Presence presence)
+    public void Place(ColliderPresence presence)
     {
         var range = CellsUnder(presence.Shape.Bounds);
         if (range == presence.Cells)
@@ -47,7 +47,7 @@ internal sealed class ColliderGrid
         }
     }
 
-    public void Remove(Presence presence)
+    public void Remove(ColliderPresence presence)
     {
         if (presence.Cells is not { } range)
         {
@@ -72,7 +72,7 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Adds, once a search, those near the area that are on some layers or notice others.</summary>
-    public void Collect(Rect area, LayerMask on, LayerMask noticing, long search, List<Presence> results)
+    public void Collect(Rect area, LayerMask on, LayerMask noticing, long search, List<ColliderPresence> results)
     {
         var range = CellsUnder(area);
         for (var y = range.Bottom; y <= range.Top; y++)
@@ -168,5 +168,5 @@ internal sealed class ColliderGrid
         ref _cells[((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1))];
 
     // The masks are repeated here so that a search can pass over a collider without fetching it from memory.
-    private readonly record struct Entry(Presence Presence, LayerMask Layer, LayerMask Notices);
+    private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices);
 }

@@ -11,17 +11,17 @@ internal sealed class PhysicsWorld
 
     private readonly ColliderGrid _solidGrid = new();
     private readonly ColliderGrid _triggerGrid = new();
-    private readonly ChoreQueue _toMeasure = new(Chores.Measure);
-    private readonly List<Presence> _found = [];
+    private readonly ChoreQueue _toMeasure = new(ColliderChores.Measure);
+    private readonly List<ColliderPresence> _found = [];
     private readonly Solids _solids;
-    private readonly Flights _flights;
+    private readonly UnstoppableBodyMover _unstoppableBodies;
     private readonly Triggers _triggers;
     private long _search;
 
     private PhysicsWorld()
     {
         _solids = new Solids(this);
-        _flights = new Flights(this);
+        _unstoppableBodies = new UnstoppableBodyMover(this);
         _triggers = new Triggers(this);
     }
 
@@ -33,21 +33,21 @@ internal sealed class PhysicsWorld
     {
         CatchUp();
         _solids.Step();
-        _flights.Step();
+        _unstoppableBodies.Step();
         CatchUp();
         _triggers.Step();
     }
 
-    public Presence Admit(Collider collider)
+    public ColliderPresence Admit(Collider collider)
     {
-        var presence = new Presence(this, collider);
+        var presence = new ColliderPresence(this, collider);
         Invalidate(presence);
         return presence;
     }
 
-    public void Invalidate(Presence presence) => _toMeasure.Add(presence);
+    public void Invalidate(ColliderPresence presence) => _toMeasure.Add(presence);
 
-    public void Remove(Presence presence)
+    public void Remove(ColliderPresence presence)
     {
         GridOf(presence).Remove(presence);
         presence.Solid?.Remove();
@@ -55,7 +55,7 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>The colliders on the mask that may overlap the area. The result lasts until the next search.</summary>
-    public ReadOnlySpan<Presence> Near(Rect area, LayerMask mask, bool triggersToo = false)
+    public ReadOnlySpan<ColliderPresence> Near(Rect area, LayerMask mask, bool triggersToo = false)
     {
         BeginSearch();
         _solidGrid.Collect(area, mask, LayerMask.None, _search, _found);
@@ -68,7 +68,7 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Those near the area that the collider notices or is noticed by, and is not touching yet.</summary>
-    public ReadOnlySpan<Presence> StrangersNear(Presence presence, Rect area)
+    public ReadOnlySpan<ColliderPresence> StrangersNear(ColliderPresence presence, Rect area)
     {
         BeginSearch();
         presence.LastSearch = _search;
@@ -113,5 +113,5 @@ internal sealed class PhysicsWorld
         }
     }
 
-    private ColliderGrid GridOf(Presence presence) => presence.IsTrigger ? _triggerGrid : _solidGrid;
+    private ColliderGrid GridOf(ColliderPresence presence) => presence.IsTrigger ? _triggerGrid : _solidGrid;
 }

@@ -50,7 +50,7 @@ public sealed class RigidBody : Component
         set => field = IsKinematic ? Vector2.Zero : Finite(value);
     }
 
-    internal Presence? Presence =>
+    internal ColliderPresence? Presence =>
         IsRunning ? (_collider = _collider.OrNone() ?? Object.Get<Collider>())?.Presence : null;
 
     /// <summary>Its counterpart in the solver, while it is one that can be pushed.</summary>

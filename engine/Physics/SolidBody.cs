@@ -6,13 +6,13 @@ namespace Tolvane.Engine.Physics;
 internal sealed class SolidBody
 {
     private readonly Solver _solver;
-    private readonly Presence _presence;
+    private readonly ColliderPresence _presence;
     private readonly RigidBody? _owner;
     private Body? _body;
     private Fixture? _shared;
     private Shape _shape;
 
-    public SolidBody(Solver solver, Presence presence, RigidBody? owner)
+    public SolidBody(Solver solver, ColliderPresence presence, RigidBody? owner)
     {
         _solver = solver;
         _presence = presence;

@@ -13,10 +13,10 @@ internal sealed class Solids(PhysicsWorld world)
     private static readonly Vector2 Nudge = new(0.008f, 0.006f);
 
     private readonly Solver _solver = new();
-    private readonly ChoreQueue _toUpdate = new(Chores.UpdateSolver);
-    private readonly ChoreQueue _needRoom = new(Chores.MakeRoom);
+    private readonly ChoreQueue _toUpdate = new(ColliderChores.UpdateSolver);
+    private readonly ChoreQueue _needRoom = new(ColliderChores.MakeRoom);
 
-    public void Update(Presence presence) => _toUpdate.Add(presence);
+    public void Update(ColliderPresence presence) => _toUpdate.Add(presence);
 
     public void Step()
     {
@@ -46,7 +46,7 @@ internal sealed class Solids(PhysicsWorld world)
     }
 
     /// <summary>Tells whether the solid has come to its place other than by the solver's doing.</summary>
-    private bool UpdateSolver(Presence presence)
+    private bool UpdateSolver(ColliderPresence presence)
     {
         var owner = presence.Collider.Object.Get<RigidBody>() is { IsRunning: true } running ? running : null;
         if (presence.Solid?.Matches(owner) == true)
@@ -59,7 +59,7 @@ internal sealed class Solids(PhysicsWorld world)
         return true;
     }
 
-    private void NoteArrival(Presence arrival)
+    private void NoteArrival(ColliderPresence arrival)
     {
         foreach (var other in world.Near(arrival.Shape.Bounds, LayerMask.All))
         {
@@ -72,7 +72,7 @@ internal sealed class Solids(PhysicsWorld world)
     }
 
     /// <summary>Frees a body from what the solver cannot: several obstacles at once, or another's centre.</summary>
-    private void MakeRoom(Presence presence)
+    private void MakeRoom(ColliderPresence presence)
     {
         if (presence.Solid is not { IsDynamic: true } solid)
         {
@@ -94,7 +94,7 @@ internal sealed class Solids(PhysicsWorld world)
         }
     }
 
-    private Vector2 NearestFreeSpot(Presence presence)
+    private Vector2 NearestFreeSpot(ColliderPresence presence)
     {
         var centre = presence.Shape.Centre;
         if (IsFree(presence, centre))
@@ -117,7 +117,7 @@ internal sealed class Solids(PhysicsWorld world)
         return centre;
     }
 
-    private bool IsFree(Presence presence, Vector2 centre)
+    private bool IsFree(ColliderPresence presence, Vector2 centre)
     {
         var radius = MathF.Max(0, presence.Shape.Radius - HarmlessOverlap);
         var shape = presence.Shape with { Centre = centre, Radius = radius };
@@ -132,7 +132,7 @@ internal sealed class Solids(PhysicsWorld world)
         return true;
     }
 
-    private static bool Collide(Presence first, Presence second) =>
+    private static bool Collide(ColliderPresence first, ColliderPresence second) =>
         first.Solid?.CollidesWith.Intersects(second.Layer) == true
         && second.Solid?.CollidesWith.Intersects(first.Layer) == true;
 }

@@ -4,12 +4,12 @@ namespace Tolvane.Engine.Physics;
 /// <remarks>Only what has moved is looked at, so colliders at rest cost nothing.</remarks>
 internal sealed class Triggers(PhysicsWorld world)
 {
-    private readonly ChoreQueue _toCheck = new(Chores.CheckTriggers);
-    private readonly Queue<(Presence, Presence)> _parted = new();
-    private readonly Queue<(Presence, Presence)> _met = new();
+    private readonly ChoreQueue _toCheck = new(ColliderChores.CheckTriggers);
+    private readonly Queue<(ColliderPresence, ColliderPresence)> _parted = new();
+    private readonly Queue<(ColliderPresence, ColliderPresence)> _met = new();
 
     /// <summary>Tells both sides that they touch, unless they know already or one has gone.</summary>
-    public static void Meet(Presence first, Presence second)
+    public static void Meet(ColliderPresence first, ColliderPresence second)
     {
         if (first.IsGone || second.IsGone || first.Touching.Contains(second))
         {
@@ -28,13 +28,13 @@ internal sealed class Triggers(PhysicsWorld world)
     }
 
     /// <summary>Tells each side that knew of the other that they no longer touch.</summary>
-    public static void Part(Presence first, Presence second)
+    public static void Part(ColliderPresence first, ColliderPresence second)
     {
         Leave(first, second);
         Leave(second, first);
     }
 
-    public void Check(Presence presence) => _toCheck.Add(presence);
+    public void Check(ColliderPresence presence) => _toCheck.Add(presence);
 
     public void Step()
     {
@@ -54,7 +54,7 @@ internal sealed class Triggers(PhysicsWorld world)
         }
     }
 
-    private static void Enter(Presence told, Presence other)
+    private static void Enter(ColliderPresence told, ColliderPresence other)
     {
         told.Touching.Add(other);
         var components = told.Collider.Object.Components;
@@ -67,7 +67,7 @@ internal sealed class Triggers(PhysicsWorld world)
         }
     }
 
-    private static void Leave(Presence told, Presence other)
+    private static void Leave(ColliderPresence told, ColliderPresence other)
     {
         if (!told.Touching.Remove(other))
         {
@@ -84,7 +84,7 @@ internal sealed class Triggers(PhysicsWorld world)
         }
     }
 
-    private void FindChanges(Presence presence)
+    private void FindChanges(ColliderPresence presence)
     {
         foreach (var known in presence.Touching)
         {

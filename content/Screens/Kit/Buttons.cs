@@ -25,9 +25,9 @@ internal sealed class Buttons(AudioDataSimple click)
     public SceneObject Push(string name, LayoutRect place, ButtonColor color, params SceneObject[] content)
     {
         var drawing = $"ui_button_{color.ToString().ToLower()}";
-        var face = Patch("Face", At.Fill(), drawing, Color.White);
-        var sheen = Patch("Sheen", At.Fill(3), "ui_plate", Color.Clear);
-        var contents = Box("Content", At.Inset(0, 0, 0, Lip)).WithChildren(content);
+        var face = Patch("Face", LayoutRects.Fill(), drawing, Color.White);
+        var sheen = Patch("Sheen", LayoutRects.Fill(3), "ui_plate", Color.Clear);
+        var contents = Box("Content", LayoutRects.Inset(0, 0, 0, Lip)).WithChildren(content);
         var inks = Array.ConvertAll(contents.GetAllInChildren<Graphic>(), graphic => (graphic, graphic.Color));
 
         void Dress(ControlState state)
@@ -58,15 +58,19 @@ internal sealed class Buttons(AudioDataSimple click)
         text,
         place,
         color,
-        Caption(text, At.Inset(10, 0, 10, 0), size, InkOn(color)));
+        Caption(text, LayoutRects.Inset(10, 0, 10, 0), size, InkOn(color)));
 
     public SceneObject Signed(string name, LayoutRect place, ButtonColor color, string glyph) =>
-        Push(name, place, color, Picture(glyph, At.Size(place.SizeDelta.Y / 2, place.SizeDelta.Y / 2), Theme.Cream));
+        Push(
+            name,
+            place,
+            color,
+            Picture(glyph, LayoutRects.Size(place.SizeDelta.Y / 2, place.SizeDelta.Y / 2), Theme.Cream));
 
     /// <summary>A flat button, for tabs.</summary>
     public SceneObject Flat(string name, LayoutRect place)
     {
-        var sheen = Patch("Sheen", At.Fill(), "ui_plate", Color.Clear);
+        var sheen = Patch("Sheen", LayoutRects.Fill(), "ui_plate", Color.Clear);
         return Plate(name, place, Theme.Well)
             .With(new Button { Look = state => sheen.Color = Sheen(state) }, new UI_ButtonClickSound(click))
             .WithChildren(sheen.Object);
@@ -75,8 +79,8 @@ internal sealed class Buttons(AudioDataSimple click)
     /// <summary>A framed window with an icon, a heading and a button that closes it.</summary>
     public SceneObject Window(string heading, string icon, LayoutRect place) =>
         Frame($"{heading} window", place).WithChildren(
-            Picture(icon, At.TopLeft(18, 14, 44, 44)),
-            Caption(heading, At.TopLeft(70, 14, 150, 44), Theme.HeadingText, align: TextAlignment.Left),
-            Signed($"Close {heading}", At.TopRight(14, 14, 44, 44), ButtonColor.Red, "ui_close")
+            Picture(icon, LayoutRects.TopLeft(18, 14, 44, 44)),
+            Caption(heading, LayoutRects.TopLeft(70, 14, 150, 44), Theme.HeadingText, align: TextAlignment.Left),
+            Signed($"Close {heading}", LayoutRects.TopRight(14, 14, 44, 44), ButtonColor.Red, "ui_close")
                 .With(new UIButton_Close()));
 }

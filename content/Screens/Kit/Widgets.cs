@@ -11,11 +11,16 @@ internal static class Widgets
 
     /// <summary>The outermost canvas of a scene.</summary>
     public static SceneObject RootCanvas(string name) =>
-        Box(name, At.Fill(), new Canvas(), new CanvasScaler(), new HitTester(), new UI_CanvasCameraSet());
+        Box(name, LayoutRects.Fill(), new Canvas(), new CanvasScaler(), new HitTester(), new UI_CanvasCameraSet());
 
     /// <summary>A screen that is closed until one of its states is active.</summary>
     public static SceneObject Panel(string name, UIStateBase state, params UIStateBase[] secondaryStates) =>
-        Box(name, At.Fill(), new Canvas { Enabled = false }, new HitTester(), new UIBehaviour(state, secondaryStates));
+        Box(
+            name,
+            LayoutRects.Fill(),
+            new Canvas { Enabled = false },
+            new HitTester(),
+            new UIBehaviour(state, secondaryStates));
 
     public static SceneObject Row(string name, LayoutRect place, float spacing, float alignment = 0) =>
         Box(name, place, new StackLayout(StackDirection.Row, spacing) { Alignment = alignment });
@@ -66,12 +71,12 @@ internal static class Widgets
     /// <summary>A key of the keyboard.</summary>
     public static SceneObject KeyCap(string key, LayoutRect place) =>
         Patch($"Key {key}", place, "ui_key", Color.White).Object
-            .WithChildren(Caption(key, At.Inset(0, 0, 0, 3), Theme.SmallText, Theme.Outline));
+            .WithChildren(Caption(key, LayoutRects.Inset(0, 0, 0, 3), Theme.SmallText, Theme.Outline));
 
     /// <summary>A groove with a fill that starts empty.</summary>
     public static SceneObject Gauge(string name, LayoutRect place, Color color, out Image fill)
     {
-        fill = Patch("Fill", At.Fill(2), "ui_bar", color);
+        fill = Patch("Fill", LayoutRects.Fill(2), "ui_bar", color);
         fill.FillAmount = 0;
         return Patch(name, place, "ui_bar", Color.Hex(0x0f171d)).Object.WithChildren(fill.Object);
     }
@@ -79,15 +84,15 @@ internal static class Widgets
     public static SceneObject ScrollingColumn(string name, LayoutRect place, out SceneObject column)
     {
         const float BarWidth = 14;
-        var content = At.Band(0, 0);
+        var content = LayoutRects.Band(0, 0);
         var list = new ScrollList(content);
-        var thumb = At.Fill();
+        var thumb = LayoutRects.Fill();
         column = Box("Rows", content, new StackLayout(StackDirection.Column, 5) { FitsChildren = true });
-        var bar = At.Right(0, 0, BarWidth, 0);
+        var bar = LayoutRects.Right(0, 0, BarWidth, 0);
         (bar.AnchorMin, bar.AnchorMax) = (new(1, 0), new(1, 1));
 
         return Box(name, place).WithChildren(
-            Sensor("Window", At.Inset(0, 0, BarWidth + Theme.Gap, 0)).With(list).WithChildren(column),
+            Sensor("Window", LayoutRects.Inset(0, 0, BarWidth + Theme.Gap, 0)).With(list).WithChildren(column),
             Box("Scroll bar", bar, new Image(Art.Named("ui_bar")) { Color = Theme.Well }, new ScrollBar(list, thumb))
                 .WithChildren(Patch("Thumb", thumb, "ui_bar", Color.Hex(0x64869a)).Object));
     }

@@ -1,7 +1,7 @@
 namespace Tolvane.Content.Screens.Kit;
 
 /// <summary>Places in a parent. Distances count inward from an edge, and right and up from the middle.</summary>
-internal static class At
+internal static class LayoutRects
 {
     public static LayoutRect TopLeft(float x, float y, float width, float height) =>
         LayoutRect.At(new(0, 1), new(x, -y), new(width, height));

@@ -3,7 +3,7 @@ using Tolvane.Game.Gameplay.Players.Items;
 namespace Tolvane.Content.Effects;
 
 /// <summary>Plays an animation with each attack of a weapon that somebody can see.</summary>
-internal sealed class Flourish(Func<Tween> buildAnimation) : ComponentGetter<WeaponController>
+internal sealed class AttackAnimation(Func<Tween> buildAnimation) : ComponentGetter<WeaponController>
 {
     private Tween Animation => field ??= buildAnimation().LinkTo(Object);
 
@@ -13,7 +13,7 @@ internal sealed class Flourish(Func<Tween> buildAnimation) : ComponentGetter<Wea
 
     private void Play()
     {
-        if (Audience.CanSee(Object))
+        if (EffectVisibility.CanSee(Object))
         {
             Animation.Play();
         }

@@ -3,7 +3,7 @@ using Tolvane.Game.Gameplay.Players.Items;
 namespace Tolvane.Content.Effects;
 
 /// <summary>Sinks an arrow's head into whatever has stopped it.</summary>
-internal sealed class Lodging(SpriteView drawing) : ComponentGetter<Arrow>
+internal sealed class ArrowLodgingEffect(SpriteView drawing) : ComponentGetter<Arrow>
 {
     private const float Depth = 0.15f;
 

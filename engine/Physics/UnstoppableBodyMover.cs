@@ -4,9 +4,9 @@ using Tolvane.Engine.Timing;
 namespace Tolvane.Engine.Physics;
 
 /// <summary>Moves the bodies that nothing can stop, and has their triggers meet all that lies on the way.</summary>
-internal sealed class Flights(PhysicsWorld world)
+internal sealed class UnstoppableBodyMover(PhysicsWorld world)
 {
-    private readonly List<(float Distance, Presence Other)> _ahead = [];
+    private readonly List<(float Distance, ColliderPresence Other)> _ahead = [];
 
     public void Step()
     {
@@ -40,7 +40,7 @@ internal sealed class Flights(PhysicsWorld world)
     }
 
     /// <summary>Listeners find the body at the point of contact, and it stays there if they take hold of it.</summary>
-    private static bool FliesOnAfterMeeting(RigidBody body, Presence trigger, Presence other)
+    private static bool FliesOnAfterMeeting(RigidBody body, ColliderPresence trigger, ColliderPresence other)
     {
         var before = (body.Position, body.Velocity, body.Object.Parent);
         Triggers.Meet(trigger, other);
@@ -53,7 +53,7 @@ internal sealed class Flights(PhysicsWorld world)
         return !trigger.IsGone && before == (body.Position, body.Velocity, body.Object.Parent);
     }
 
-    private void LookAhead(Presence trigger, Vector2 direction, float length)
+    private void LookAhead(ColliderPresence trigger, Vector2 direction, float length)
     {
         _ahead.Clear();
         var shape = trigger.Collider.Measure();

@@ -1,7 +1,7 @@
 namespace Tolvane.Content.Effects;
 
 /// <summary>Tells where an effect is worth playing.</summary>
-internal static class Audience
+internal static class EffectVisibility
 {
     /// <summary>
     /// The reach of a map object's hit feedback, which lies beyond the corners of a 21:9 view. It is fixed so that

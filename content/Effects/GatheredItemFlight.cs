@@ -1,7 +1,7 @@
 namespace Tolvane.Content.Effects;
 
 /// <summary>An icon that leaps out and then homes in on a player, in whose space it flies. It is used again.</summary>
-internal sealed class HaulPiece
+internal sealed class GatheredItemFlight
 {
     private const float LeapTime = 0.22f;
     private const float HomingTime = 0.2f;
@@ -9,11 +9,12 @@ internal sealed class HaulPiece
     private static readonly Vector2 Size = new(0.62f);
 
     private readonly SceneObject _origin = new("Haul");
-    private readonly SpriteView _icon = new SceneObject("Icon").Add(new SpriteView { SortingOrder = DrawOrder.Haul });
+    private readonly SpriteView _icon =
+        new SceneObject("Icon").Add(new SpriteView { SortingOrder = DrawOrder.GatheredItems });
     private readonly ValueTween<SceneObject, Vector2> _homing;
     private readonly Tween _flight;
 
-    public HaulPiece(SceneObject player)
+    public GatheredItemFlight(SceneObject player)
     {
         var icon = _icon.Object;
         _origin.WithChildren(icon).Spawn(player);

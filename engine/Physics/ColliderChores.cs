@@ -2,7 +2,7 @@ namespace Tolvane.Engine.Physics;
 
 /// <summary>What the physics world may still have to do for a collider.</summary>
 [Flags]
-internal enum Chores
+internal enum ColliderChores
 {
     None = 0,
     Measure = 1,

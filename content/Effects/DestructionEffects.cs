@@ -3,7 +3,7 @@ using Tolvane.Content.Templates;
 namespace Tolvane.Content.Effects;
 
 /// <summary>Drafts of what is seen for a moment where something has been destroyed. Each ends by itself.</summary>
-internal static class Remains
+internal static class DestructionEffects
 {
     /// <summary>Long enough for the last chip to fade.</summary>
     private const float SettlingTime = 1;
@@ -11,7 +11,7 @@ internal static class Remains
     /// <summary>A thing that swells and caves in.</summary>
     public static SceneObject Crumbling(string drawing)
     {
-        var ruin = Drawn.Piece(drawing, DrawOrder.Resource);
+        var ruin = Drawings.Piece(drawing, DrawOrder.Resource);
         var collapse = new Sequence()
             .Append(ruin.TweenScale(new Vector2(1.12f), 0.05f))
             .Append(ruin.TweenScale(Vector2.Zero, 0.18f).Eased(Ease.In))
@@ -23,8 +23,8 @@ internal static class Remains
     public static SceneObject Felled(string drawing)
     {
         const float FallTime = 0.4f;
-        var crown = Drawn.View(drawing, DrawOrder.FallingTree);
-        var stump = Drawn.View("stump", DrawOrder.Stump);
+        var crown = Drawings.View(drawing, DrawOrder.FallingTree);
+        var stump = Drawings.View("stump", DrawOrder.Stump);
         var side = Rng.Looks.Value < 0.5f ? -1 : 1;
         var fall = new Sequence()
             .Append(crown.Object.TweenLocalPosition(new Vector2(side * 1.3f, -0.2f), FallTime).Eased(Ease.In))
@@ -41,7 +41,7 @@ internal static class Remains
     public static SceneObject Fallen(SpriteView body)
     {
         const float SpinTime = 0.45f;
-        var ghost = Drawn.Piece(body.Sprite!.Name, DrawOrder.Body, rotation: body.Object.Rotation);
+        var ghost = Drawings.Piece(body.Sprite!.Name, DrawOrder.Body, rotation: body.Object.Rotation);
         var spin = new Sequence()
             .Append(ghost.TweenLocalRotation(ghost.LocalRotation + 400, SpinTime))
             .Join(ghost.TweenScale(Vector2.Zero, SpinTime).Eased(Ease.In))
@@ -66,5 +66,5 @@ internal static class Remains
         new(style) { SortingOrder = order, PlaysOnStart = true };
 
     private static SceneObject Playing(Tween animation, params SceneObject[] pieces) =>
-        new SceneObject("Remains").With(new Fleeting(animation)).WithChildren(pieces);
+        new SceneObject("Remains").With(new OneShotAnimation(animation)).WithChildren(pieces);
 }

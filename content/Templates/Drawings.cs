@@ -1,7 +1,7 @@
 namespace Tolvane.Content.Templates;
 
 /// <summary>Objects that do nothing but show a drawing.</summary>
-internal static class Drawn
+internal static class Drawings
 {
     public static SpriteView View(string drawing, int order, Vector2 at = default, float rotation = 0) =>
         new SceneObject(drawing) { LocalPosition = at, LocalRotation = rotation }

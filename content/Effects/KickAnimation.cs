@@ -1,7 +1,7 @@
 namespace Tolvane.Content.Effects;
 
 /// <summary>The kick of a shot or a blow.</summary>
-internal static class Jolt
+internal static class KickAnimation
 {
     private const float KickTime = 0.05f;
 

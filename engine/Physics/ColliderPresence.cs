@@ -1,7 +1,7 @@
 namespace Tolvane.Engine.Physics;
 
 /// <summary>One stay of a collider in the physics world, which ends when it is disabled or switches kind.</summary>
-internal sealed class Presence(PhysicsWorld world, Collider collider)
+internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
 {
     /// <summary>Its outline when the world last caught up with it.</summary>
     public Shape Shape;
@@ -17,7 +17,7 @@ internal sealed class Presence(PhysicsWorld world, Collider collider)
     public bool IsGone { get; private set; }
 
     /// <summary>Those that its object has been told it is touching.</summary>
-    public List<Presence> Touching { get; } = [];
+    public List<ColliderPresence> Touching { get; } = [];
 
     /// <summary>The cells that list it; none until it is first measured.</summary>
     public CellRange? Cells { get; set; }
@@ -26,7 +26,7 @@ internal sealed class Presence(PhysicsWorld world, Collider collider)
     public SolidBody? Solid { get; set; }
 
     /// <summary>The queues it is waiting in.</summary>
-    public Chores Chores { get; set; }
+    public ColliderChores Chores { get; set; }
 
     /// <summary>The number of the latest search that has dealt with it.</summary>
     public long LastSearch { get; set; }

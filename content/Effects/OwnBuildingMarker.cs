@@ -3,7 +3,7 @@ using Tolvane.Game.Gameplay.Players.LocalPlayer;
 namespace Tolvane.Content.Effects;
 
 /// <summary>Shows its drawing on the local player's buildings only, so that they stand out from the rest.</summary>
-internal sealed class OwnMark : ComponentGetter<SpriteView>
+internal sealed class OwnBuildingMarker : ComponentGetter<SpriteView>
 {
     protected override void OnWake()
     {
