@@ -9,6 +9,7 @@ public sealed class BadRemoteDataTests
 {
     private const string Bot = "configurations[0].data";
     private const string Wood = "items[?(@.key == 'wood')]";
+    private const string FistsTemplate = "items[?(@.key == 'fists')]..item_template";
 
     public static MatrixTheoryData<string, string> Unreadable =>
         new(["items", "map", "bots", "player"], ["garbage", "truncated", "deep", "huge"]);
@@ -61,10 +62,16 @@ public sealed class BadRemoteDataTests
     [InlineData("items", "..collect_items[0].amount", "-1", "\"collect_items.amount\" is -1")]
     [InlineData("items", "..item_produced", "{}", "\"item_produced.item\" is missing")]
     [InlineData("items", "$", "{}", "The catalogue: \"items\" is missing.")]
+    [InlineData("items", $"{Wood}.components[1]", "{'type':'stackable_item','data':{'stack_size':1}}",
+        "Item wood has duplicated component StackableItemComponent.")]
+    [InlineData("items", "items[?(@.key == 'berries')].components[2]", "{'type':'equippable_item','data':{}}",
+        "Item berries has duplicated component EquippableItemComponent.")]
     [InlineData("items", "..sprite_icon", "'nope'", "Item wood names the unknown icon \"nope\".")]
     [InlineData("items", "..item_template", "'nope'", "Item berries names the unknown template \"nope\".")]
     [InlineData("items", "..map_object_template", "'nope'", "Item workbench names the unknown template \"nope\".")]
     [InlineData("items", "..item_template", "'wood_helmet'", "Item berries names the template \"wood_helmet\", which")]
+    [InlineData("items", FistsTemplate, "''", "Item fists names no \"item_template\" of hands that punch.")]
+    [InlineData("items", FistsTemplate, "'short_bow'", "Item fists names the template \"short_bow\", which is not one")]
     [InlineData("items", "..map_object_template", "'tree'", "Item workbench names the template \"tree\", which")]
     [InlineData("items", "..collect_items[0].item", "'nope'", "Item tree names the unknown item \"nope\".")]
     [InlineData("items", "..required_items[0].item", "'nope'", "Item wood_axe names the unknown item \"nope\".")]

@@ -12,6 +12,7 @@ internal static class CatalogueFaults
             .Select(missing => missing.Lacking is { } component
                 ? $"Item {missing.Key} has no {component.Name} (needed by {missing.Member})."
                 : $"The catalogue has no item \"{missing.Key}\" (needed by {missing.Member}).")
+            .Concat(catalogue.SelectMany(DuplicatedComponents))
             .Concat(
                 from item in items.Values
                 from fault in UnknownNames(item, items).Concat(UpgradeCycle(item, items))
@@ -47,6 +48,26 @@ internal static class CatalogueFaults
         }
 
         return items;
+    }
+
+    /// <summary>What would stop the start of a match, where each item indexes its components by class.</summary>
+    private static IEnumerable<string> DuplicatedComponents(Item item)
+    {
+        HashSet<Type> indexed = [];
+        foreach (var type in item.Components.Select(component => component.GetType()))
+        {
+            // A kind listed after one derived from it is indexed already, as that one's base.
+            if (!indexed.Add(type))
+            {
+                yield return $"Item {item.key} has duplicated component {type.Name}.";
+                yield break;
+            }
+
+            for (var baseType = type.BaseType!; baseType != typeof(ItemComponentBase); baseType = baseType.BaseType!)
+            {
+                indexed.Add(baseType);
+            }
+        }
     }
 
     private static IEnumerable<string> UnknownNames(Item item, Dictionary<string, Item> items)
