@@ -1,9 +1,9 @@
-using Newtonsoft.Json;
 using Tolvane.Content.Audio;
 using Tolvane.Content.Bots;
 using Tolvane.Content.Templates;
 using Tolvane.Framework.Analytics;
 using Tolvane.Framework.Core.Interfaces;
+using Tolvane.Framework.Core.Serializers;
 using Tolvane.Framework.Core.Systems;
 using Tolvane.Framework.Localization;
 using Tolvane.Framework.RemoteConfig;
@@ -83,7 +83,7 @@ public sealed class Wiring
 
         Add(new UISystem(Initializer, behaviourToActivate: [typeof(HitTester)]));
         Add(new LocalizationSystem(
-            JsonConvert.DeserializeObject<Dictionary<string, string>>(Files.Data("messages.json"))!));
+            StrictJson.Read<Dictionary<string, string>>(Files.Data("messages.json"), JsonSettings.Settings)!));
         Add(BotBases.Generator());
         Add(BotBases.PlacerConfig());
         Add(new CameraController());
