@@ -72,6 +72,11 @@ public sealed class BadRemoteDataTests
     [InlineData("items", "..item_template", "'wood_helmet'", "Item berries names the template \"wood_helmet\", which")]
     [InlineData("items", FistsTemplate, "''", "Item fists names no \"item_template\" of hands that punch.")]
     [InlineData("items", FistsTemplate, "'short_bow'", "Item fists names the template \"short_bow\", which is not one")]
+    [InlineData("items", "items[?(@.key == 'wall')]..map_object_template", "'cannon'",
+        "Item wall names the template \"cannon\", which needs the item to have a ProjectileItemComponent.")]
+    [InlineData("items", "items[?(@.key == 'wood_sword')]..item_template", "'short_bow'", "a ProjectileItemComponent.")]
+    [InlineData("items", "items[?(@.key == 'short_bow')]..item_template", "'berries'", "a FoodItemComponent.")]
+    [InlineData("items", "items[?(@.key == 'berries')]..item_template", "'wood_sword'", "a WeaponItemComponent.")]
     [InlineData("items", "..map_object_template", "'tree'", "Item workbench names the template \"tree\", which")]
     [InlineData("items", "..collect_items[0].item", "'nope'", "Item tree names the unknown item \"nope\".")]
     [InlineData("items", "..required_items[0].item", "'nope'", "Item wood_axe names the unknown item \"nope\".")]

@@ -5,6 +5,7 @@ using Tolvane.Game.Gameplay.Map;
 namespace Tolvane.Game.Gameplay.Buildings.Cannon;
 
 /// <summary>A building that turns to the nearest stranger or strange building in its range and fires at it.</summary>
+[RequiresItemComponent(typeof(ProjectileItemComponent))]
 public sealed class CannonBehaviour(
     float objectRadius,
     HitFeedback feedback,

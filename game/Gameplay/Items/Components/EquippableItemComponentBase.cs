@@ -28,6 +28,7 @@ public abstract class EquippableItemComponentBase : InventoryItemComponent
                 : $"names the template \"{itemTemplate}\", which is not one of hands that punch",
         { Prototype: { } shown } when (shown.Get<ItemController>() is null) != this is HelmetItemComponent =>
             $"names the template \"{itemTemplate}\", which is for another kind of item",
+        { Prototype: { } shown } => Lacking(item, itemTemplate!, shown),
         _ => null,
     };
 

@@ -21,6 +21,13 @@ public abstract class ItemComponentBase
     /// <summary>What is wrong with the template that this component names for its item, or none.</summary>
     internal virtual string? TemplateFault(Item item) => null;
 
+    /// <summary>What the behaviours of a template need of its item that the item lacks, as a fault, or none.</summary>
+    protected static string? Lacking(Item item, string templateName, SceneObject shown) => shown.Components
+        .SelectMany(behaviour => behaviour.GetType().GetCustomAttributes<RequiresItemComponentAttribute>())
+        .FirstOrDefault(required => !item.Components.Any(required.Component.IsInstanceOfType)) is { } lack
+        ? $"names the template \"{templateName}\", which needs the item to have a {lack.Component.Name}"
+        : null;
+
     /// <summary>The name in the text of one of this kind's fields, so that a check says what the text says.</summary>
     protected string Member(string field) =>
         GetType().GetField(field)?.GetCustomAttribute<JsonPropertyAttribute>()?.PropertyName

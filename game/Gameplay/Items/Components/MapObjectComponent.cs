@@ -39,7 +39,7 @@ public sealed class MapObjectComponent : ItemComponentBase
         var fits = !item.Components.OfType<CraftableBuildingComponent>().Any()
             || (template.Prototype.Get<BuildingBehaviour>() is not null
                 && (item.key != ItemKeys.Furnace || template.Prototype.Get<FurnaceBehaviour>() is not null));
-        return fits ? null : $"names the template \"{mapObjectTemplate}\", which is for another kind of item";
+        return fits ? Lacking(item, mapObjectTemplate!, template.Prototype) : $"names the template \"{mapObjectTemplate}\", which is for another kind of item";
     }
 
     /// <summary>Puts a copy of the template on the map and binds it to the item.</summary>

@@ -4,6 +4,7 @@ using Tolvane.Game.Gameplay.Items.Components;
 namespace Tolvane.Game.Gameplay.Players.Items;
 
 /// <summary>A bow: it nocks an arrow whenever it has cooled down, and lets it fly when used.</summary>
+[RequiresItemComponent(typeof(ProjectileItemComponent))]
 public sealed class BowController(
     AudioDataSpatial bowReleaseArrowSound, Template<Arrow> arrowTemplate, SceneObject spawnPoint)
     : WeaponController

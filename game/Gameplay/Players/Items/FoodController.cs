@@ -5,6 +5,7 @@ using Tolvane.Game.Gameplay.Items.Components;
 namespace Tolvane.Game.Gameplay.Players.Items;
 
 /// <summary>Food: one portion is eaten when the attack has been held for the whole eating time.</summary>
+[RequiresItemComponent(typeof(FoodItemComponent))]
 public sealed class FoodController : ItemController
 {
     private bool _isEating;

@@ -4,6 +4,7 @@ using Tolvane.Game.Gameplay.Items.Components;
 namespace Tolvane.Game.Gameplay.Players.Items;
 
 /// <summary>A held item that attacks and then cools down. It also cools down once when it is taken in hand.</summary>
+[RequiresItemComponent(typeof(WeaponItemComponent))]
 public abstract class WeaponController : ItemController
 {
     private readonly Alarm _cooldown;
