@@ -30,7 +30,7 @@ internal sealed class OpenRegions
     /// <summary>Floods the ground within the bounds; all beyond them counts as one piece.</summary>
     /// <remarks>Finer cells close narrower seams, and cost more.</remarks>
     public void Build(ReadOnlySpan<Obstacle> obstacles, float growth, (Vector2 Low, Vector2 High) bounds,
-        int cellsPerGrowth = 1)
+        int cellsPerGrowth = 1, int mostCells = MostCells)
     {
         (_width, _height, Growth) = (0, 0, growth);
         if (obstacles.IsEmpty || growth <= 0)
@@ -42,7 +42,7 @@ internal sealed class OpenRegions
 
         // Cells no wider than the growth let two touching squares close the cells along their seam.
         var extent = high - low;
-        _cellSize = Math.Max(growth / cellsPerGrowth, Math.Sqrt((double)extent.X * extent.Y / MostCells));
+        _cellSize = Math.Max(growth / cellsPerGrowth, Math.Sqrt((double)extent.X * extent.Y / mostCells));
 
         // A ring of cells all round stands for the ground beyond; what is open of it is one piece, the first.
         (_originX, _originY) = (low.X - _cellSize, low.Y - _cellSize);

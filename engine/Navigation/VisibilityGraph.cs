@@ -29,6 +29,7 @@ internal sealed class VisibilityGraph(float margin)
     private const int IndexedFrom = 300;
 
     private const int SettledBeforeNarrowFlood = 256;
+    private const int MostNarrowCells = 1_000_000;
 
     /// <summary>How many points beside a buried goal are tried, nearest first.</summary>
     private const int MostPointsBeside = 256;
@@ -237,7 +238,9 @@ internal sealed class VisibilityGraph(float margin)
 
         if (!_narrowRegionsBuilt)
         {
-            _narrowRegions.Build(CollectionsMarshal.AsSpan(_obstacles), margin - (3 * Slack), _grid.Bounds, 3);
+            // Over a wide area its cells grow coarse and close fewer gaps, rather than cost a long pause.
+            _narrowRegions.Build(CollectionsMarshal.AsSpan(_obstacles), margin - (3 * Slack), _grid.Bounds, 3,
+                MostNarrowCells);
             _narrowRegionsBuilt = true;
         }
 
