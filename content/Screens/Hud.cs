@@ -16,6 +16,8 @@ internal static class Hud
     private const int LeaderboardRows = 10;
     private const float BarHeight = 96;
     private const float BarBottom = 12;
+    private const float MessageHeight = 34;
+    private const float MessageGap = 4;
 
     public static SceneObject Build(Wiring assets, Buttons buttons)
     {
@@ -127,11 +129,19 @@ internal static class Hud
 
     private static SceneObject MessageList()
     {
-        var message = new Template<Label>(() => Rimmed("Message", LayoutRects.Band(0, 30), 23).Object);
+        // Each on a plate of its own, so that it reads over the busiest ground and fades as a whole.
+        var message = new Template<Label>(() => Box("Message", LayoutRects.Band(0, MessageHeight)).Add(new Label
+        {
+            Size = 23,
+            Color = Theme.Cream,
+            Outline = Theme.Outline,
+            Backing = new(Art.Named("ui_plate"), Theme.Glass, MessageHeight / 2),
+        }).Object);
         var pool = Box("Spare messages", LayoutRects.Fill());
-        return Box("Messages", LayoutRects.Bottom(0, 118, 840, 96)).WithChildren(
+        var height = (UI_MessagesController.MaxTexts * (MessageHeight + MessageGap)) - MessageGap;
+        return Box("Messages", LayoutRects.Bottom(0, 118, 840, height)).WithChildren(
             pool,
-            Column("Shown messages", LayoutRects.Fill(), 0, alignment: 1)
+            Column("Shown messages", LayoutRects.Fill(), MessageGap, alignment: 1)
                 .With(new UI_MessagesController(message, pool, fadeDuration: 0.6f, fadeDelay: 2.4f)));
     }
 }

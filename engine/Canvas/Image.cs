@@ -43,18 +43,19 @@ public sealed class Image : Graphic
         }
         else if (Sprite is { Frame: > 0 })
         {
-            DrawFramed(surface, placement, Sprite, area.Size);
+            DrawFramed(surface, placement, Sprite, area, Color);
             return;
         }
 
         surface.DrawQuad(Sprite, region, placement.Covering(area), Color);
     }
 
-    private void DrawFramed(IDrawSurface surface, in Placement placement, Sprite sprite, Vector2 size)
+    /// <summary>Stretches a sprite over a part of the rectangle, keeping its frame as drawn.</summary>
+    internal static void DrawFramed(IDrawSurface surface, in Placement placement, Sprite sprite, Rect area, Color tint)
     {
-        var frame = Vector2.Min(new Vector2(sprite.Frame), size / 2);
+        var frame = Vector2.Min(new Vector2(sprite.Frame), area.Size / 2);
         var cut = new Vector2(sprite.Frame / Sprite.DrawingUnits) / sprite.Bounds.Size;
-        ReadOnlySpan<Vector2> edges = [Vector2.Zero, frame, size - frame, size];
+        ReadOnlySpan<Vector2> edges = [area.Min, area.Min + frame, area.Max - frame, area.Max];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, cut, Vector2.One - cut, Vector2.One];
         for (var row = 0; row < 3; row++)
         {
@@ -62,7 +63,7 @@ public sealed class Image : Graphic
             {
                 if (Cell(edges, column, row) is { Width: > 0, Height: > 0 } part)
                 {
-                    surface.DrawQuad(sprite, Cell(cuts, column, row), placement.Covering(part), Color);
+                    surface.DrawQuad(sprite, Cell(cuts, column, row), placement.Covering(part), tint);
                 }
             }
         }

@@ -1,4 +1,5 @@
 using Tolvane.Engine.Graphics;
+using Tolvane.Engine.Maths;
 
 namespace Tolvane.Engine.Canvas;
 
@@ -25,6 +26,9 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>The colour of a rim around the letters, which fades with them.</summary>
     public Color? Outline { get; init; }
 
+    /// <summary>What lies under the letters, as wide as they are, which fades with them.</summary>
+    public Backing? Backing { get; init; }
+
     internal override void Draw(IDrawSurface surface, in Placement placement)
     {
         var area = placement.ScreenRect;
@@ -42,12 +46,20 @@ public sealed class Label(string text = "") : Graphic
             _line = Fit(surface, style, room);
         }
 
-        var indent = (area.Width - _line.Width) * Alignment switch
+        var share = Alignment switch
         {
             TextAlignment.Left => 0,
             TextAlignment.Centre => 0.5f,
             _ => 1,
         };
+        if (Backing is { } backing)
+        {
+            var width = MathF.Min((_line.Width / placement.Scale) + (2 * backing.Margin), placement.Size.X);
+            var under = new Rect((placement.Size.X - width) * share, 0, width, placement.Size.Y);
+            Image.DrawFramed(surface, placement, backing.Sprite, under, backing.Color * new Color(1, 1, 1, Color.A));
+        }
+
+        var indent = (area.Width - _line.Width) * share;
         surface.DrawText(_line.Text, new Vector2(area.X + indent, area.Centre.Y), style with { Size = _line.Size });
     }
 

@@ -21,6 +21,28 @@ public sealed class TextTests : CanvasRun
         Assert.True(drawn.Left >= 0 && drawn.Right <= room);
     }
 
+    [Theory]
+    [InlineData("abc", 0.5f)]
+    [InlineData("a line far longer than the room it has been given", 1)]
+    public void A_backing_lies_under_the_letters_within_the_room_and_fades_with_them(string text, float opacity)
+    {
+        var plate = new Sprite("plate", "", new Rect(0, 0, 1, 1));
+        Place(Root, new(0, 0, 200, 30), new Label(text)
+        {
+            Color = Color.White with { A = opacity },
+            Backing = new(plate, Color.Black with { A = 0.8f }, 10),
+        });
+
+        var surface = Surface.Redraw();
+        var (under, letters) = (Assert.Single(surface.Quads), Assert.Single(surface.Texts));
+
+        float[] expected = [Math.Max(letters.Left - 10, 0), Math.Min(letters.Right + 10, 200), 30, 0.8f * opacity];
+        float[] drawn = [under.Area.X, under.Area.X + under.Area.Width, under.Area.Height, under.Tint.A];
+        Assert.Equal(expected.Select(Round), drawn.Select(Round));
+
+        static float Round(float value) => MathF.Round(value, 3);
+    }
+
     [Fact]
     public void An_enormous_name_is_measured_in_part_and_only_once()
     {
