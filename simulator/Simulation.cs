@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Tolvane.Engine.Tweening;
+using Tolvane.Game.Gameplay.Players.Bots.Conditions;
 using Tolvane.Game.MainMenu;
 using Tolvane.Simulator.Hosting;
 using Tolvane.Simulator.Monkeying;
@@ -119,6 +120,10 @@ internal static class Simulation
         const float WalkingSpeed = 5;
         var size = new Vector2(MapGenerator.Instance.Width, MapGenerator.Instance.Height);
         return BareSolverBenchmark.MeanStepMilliseconds(
-            walkers: PlayersSpawnerController.Instance.Players.Count, obstacles, size, WalkingSpeed);
+            walkers: PlayersSpawnerController.Instance.Players.Count,
+            walkerRadius: DestinationBlocked.PLAYER_RADIUS,
+            obstacles,
+            size,
+            WalkingSpeed);
     }
 }

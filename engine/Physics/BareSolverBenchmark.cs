@@ -10,11 +10,11 @@ public static class BareSolverBenchmark
     private const int Rounds = 15;
     private const int StepsPerRound = 40;
     private const int StepsPerHeading = 120;
-    private const float WalkerRadius = 0.45f;
     private const float ObstacleRadius = 0.8f;
 
     /// <summary>The mean step, in milliseconds, with circles wandering among round obstacles.</summary>
-    public static double MeanStepMilliseconds(int walkers, int obstacles, Vector2 area, float speed)
+    /// <param name="walkerRadius">The size of a player, which the game decides.</param>
+    public static double MeanStepMilliseconds(int walkers, float walkerRadius, int obstacles, Vector2 area, float speed)
     {
         var random = new RandomStream(1);
         var solver = new Solver(sharesStillBodies: false);
@@ -27,7 +27,7 @@ public static class BareSolverBenchmark
         }
 
         var bodies = Enumerable.Range(0, walkers)
-            .Select(_ => solver.Add(Anywhere(WalkerRadius), mass: 1, LayerMask.All, LayerMask.All))
+            .Select(_ => solver.Add(Anywhere(walkerRadius), mass: 1, LayerMask.All, LayerMask.All))
             .ToArray();
         var velocities = new Vector2[walkers];
         var roundMilliseconds = new double[Rounds];
