@@ -31,7 +31,7 @@ internal static class Hud
                 MessageList(),
                 Box("Bar", LayoutRects.Fill(), new Canvas(), new HitTester(), new FallenHider()).WithChildren(
                     Frame("Hotbar", LayoutRects.Bottom(0, BarBottom, 496, BarHeight))
-                        .With(new UI_InventoryHotbar())
+                        .With(new UI_InventoryHotbar(), new UI_HotbarKeys(assets.Desk))
                         .WithChildren(Row("Slots", LayoutRects.Inset(0, 0, 0, 2), Theme.Gap, alignment: 0.5f)
                             .WithChildren(
                                 Enumerable.Range(1, HotbarSlots).Select(n => Slots.Hotbar($"Hotbar slot {n}")))),

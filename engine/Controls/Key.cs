@@ -17,4 +17,10 @@ public enum Key
     Home,
     End,
     Enter,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
 }

@@ -232,6 +232,10 @@ public sealed class PlayingTests : IDisposable
         Assert.Equal(0, _desktop.Look().Share(rim, IsAmber));
         _desktop.Click(map.ToolSlot.Centre);
         game.Until(() => _desktop.Look().Share(rim, IsAmber) > 0.2f, "the tool to be equipped");
+
+        // The number key of a slot does what a click on it does.
+        _desktop.Do("key", "3");
+        game.Until(() => _desktop.Look().Share(rim, IsAmber) == 0, "the tool to be put away by its key");
     }
 
     private void Build(RunningGame game, Causeway map)
