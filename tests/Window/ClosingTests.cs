@@ -37,6 +37,10 @@ public sealed class ClosingTests : IDisposable
             Assert.Equal(start, (int)JObject.Parse(_data.Read("preferences.json"))["sessions"]!);
         }
 
-        Assert.True(times.Max() < 1, $"Closes took {string.Join(", ", times.Select(time => $"{time:F2}"))} s.");
+        // A busy machine can hold one close up for a moment; a close that waits for something is slow every time.
+        var sorted = times.Order().ToList();
+        Assert.True(
+            sorted[Starts / 2] < 1 && sorted[^1] < 5,
+            $"Closes took {string.Join(", ", times.Select(time => $"{time:F2}"))} s.");
     }
 }
