@@ -124,21 +124,24 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
     }
 
     /// <summary>Adds where each drawing that can be seen lies, on this object and below it.</summary>
+    /// <remarks>It runs for every name every frame, so it counts through the lists rather than enumerate them.</remarks>
     private void AddHeld(SceneObject held)
     {
-        foreach (var component in held.Components)
+        var components = held.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is SpriteView { Enabled: true, Sprite: not null, Color.A: > 0.05f } view)
+            if (components[i] is SpriteView { Enabled: true, Sprite: not null, Color.A: > 0.05f } view)
             {
                 _held.Add(Bounds(view));
             }
         }
 
-        foreach (var child in held.Children)
+        var children = held.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Active)
+            if (children[i].Active)
             {
-                AddHeld(child);
+                AddHeld(children[i]);
             }
         }
     }
@@ -146,6 +149,14 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
     private bool Covered(Vector2 centre)
     {
         var name = Rect.Around(centre, _half * 2);
-        return _held.Exists(name.Overlaps);
+        foreach (var held in _held)
+        {
+            if (name.Overlaps(held))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
