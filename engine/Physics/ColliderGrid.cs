@@ -6,7 +6,9 @@ namespace Tolvane.Engine.Physics;
 /// <summary>Finds the colliders near a place.</summary>
 /// <remarks>
 /// The grid repeats across the plane, so that a world of any size fits, and it grows as the colliders spread, so
-/// that in a world of a sane size no cell is shared by two places.
+/// that in a world of a sane size no cell is shared by two places. Each entry also holds a box a little larger than
+/// its collider, so that a search passes over most of a cell's colliders without fetching them from memory; the box
+/// is brought up to date only when the collider leaves it.
 /// </remarks>
 internal sealed class ColliderGrid
 {
@@ -14,6 +16,12 @@ internal sealed class ColliderGrid
     private const int FirstCellsPerSide = 128;
     private const int MostCellsPerSide = 1024;
     private const float FarthestCell = 1 << 24;
+
+    // A walker leaves its box every dozen steps or so.
+    private const float Slack = 1;
+
+    // A box stays this far around its collider, more than the rounding of any test of an overlap.
+    private const float Rounding = 1f / 16;
 
     private int _cellsPerSide = FirstCellsPerSide;
     private List<Entry>?[] _cells = new List<Entry>?[FirstCellsPerSide * FirstCellsPerSide];
@@ -25,24 +33,32 @@ internal sealed class ColliderGrid
     /// <summary>Lists the collider in the cells that its shape now covers.</summary>
     public void Place(ColliderPresence presence)
     {
-        var range = CellsUnder(presence.Shape.Bounds);
+        var bounds = presence.Shape.Bounds;
+        var range = CellsUnder(bounds);
         if (range == presence.Cells)
         {
+            if (!presence.Reach.Holds(Box.Around(bounds, Rounding)))
+            {
+                Reach(presence, range, bounds);
+            }
+
             return;
         }
 
         Remove(presence);
         if (Spread(range))
         {
-            range = CellsUnder(presence.Shape.Bounds);
+            range = CellsUnder(bounds);
         }
 
         presence.Cells = range;
+        presence.Reach = Box.Around(bounds, Slack);
+        var entry = new Entry(presence, presence.Layer, presence.Notices, presence.Reach);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                (Cell(x, y) ??= []).Add(new Entry(presence, presence.Layer, presence.Notices));
+                (Cell(x, y) ??= []).Add(entry);
             }
         }
     }
@@ -60,13 +76,7 @@ internal sealed class ColliderGrid
             for (var x = range.Left; x <= range.Right; x++)
             {
                 var cell = Cell(x, y)!;
-                var index = cell.Count - 1;
-                while (cell[index].Presence != presence)
-                {
-                    index--;
-                }
-
-                cell.RemoveAt(index);
+                cell.RemoveAt(IndexIn(cell, presence));
             }
         }
     }
@@ -75,6 +85,7 @@ internal sealed class ColliderGrid
     public void Collect(Rect area, LayerMask on, LayerMask noticing, long search, List<ColliderPresence> results)
     {
         var range = CellsUnder(area);
+        var box = Box.Around(area, 0);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
@@ -82,6 +93,7 @@ internal sealed class ColliderGrid
                 foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Cell(x, y)))
                 {
                     if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
+                        && entry.Reach.Meets(box)
                         && entry.Presence.LastSearch != search)
                     {
                         entry.Presence.LastSearch = search;
@@ -90,6 +102,17 @@ internal sealed class ColliderGrid
                 }
             }
         }
+    }
+
+    private static int IndexIn(List<Entry> cell, ColliderPresence presence)
+    {
+        var index = cell.Count - 1;
+        while (cell[index].Presence != presence)
+        {
+            index--;
+        }
+
+        return index;
     }
 
     private static int CellOf(float coordinate) =>
@@ -103,6 +126,21 @@ internal sealed class ColliderGrid
             bottom,
             Math.Min(CellOf(area.X + area.Width), left + _cellsPerSide - 1),
             Math.Min(CellOf(area.Y + area.Height), bottom + _cellsPerSide - 1));
+    }
+
+    /// <summary>Gives the collider a new box where it is now, in place, so that no cell's order changes.</summary>
+    private void Reach(ColliderPresence presence, CellRange range, Rect bounds)
+    {
+        presence.Reach = Box.Around(bounds, Slack);
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            for (var x = range.Left; x <= range.Right; x++)
+            {
+                var cell = Cell(x, y)!;
+                var index = IndexIn(cell, presence);
+                cell[index] = cell[index] with { Reach = presence.Reach };
+            }
+        }
     }
 
     /// <summary>Takes in the cells of a collider, and tells whether the grid had to grow for them.</summary>
@@ -167,6 +205,6 @@ internal sealed class ColliderGrid
     private ref List<Entry>? Cell(int x, int y) =>
         ref _cells[((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1))];
 
-    // The masks are repeated here so that a search can pass over a collider without fetching it from memory.
-    private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices);
+    // The masks and the box are repeated here so that a search can pass over a collider without fetching it.
+    private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices, Box Reach);
 }

@@ -22,6 +22,9 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
     /// <summary>The cells that list it; none until it is first measured.</summary>
     public CellRange? Cells { get; set; }
 
+    /// <summary>A box around it, a little larger, that its cells' entries hold; valid while it has cells.</summary>
+    public Box Reach { get; set; }
+
     /// <summary>Its counterpart in the solver, which a solid gets at its first step.</summary>
     public SolidBody? Solid { get; set; }
 

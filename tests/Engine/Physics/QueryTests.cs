@@ -27,6 +27,23 @@ public sealed class QueryTests : TestRun
         Assert.Equal(3, solids.Count);
     }
 
+    [Fact]
+    public void A_collider_that_creeps_or_jumps_within_its_cells_is_found_at_its_edge()
+    {
+        // Radius 0.5 from 1 to 7 stays within the first cell, so only its box in the cells can fall behind.
+        var tree = Tree(1, 4, radius: 0.5f);
+        var area = Area(20, 20, radius: 0.1f).Watched();
+        foreach (var x in new[] { 1.1f, 1.2f, 2.5f, 2.6f, 6.9f, 1.5f })
+        {
+            tree.Object.Position = new Vector2(x, 4);
+            Assert.True(PhysicsQueries.AnyInCircle(new Vector2(x + 0.55f, 4), 0.1f, Solids), $"at {x}");
+        }
+
+        area.Object.Position = new Vector2(1.5f, 4.55f);
+        Step();
+        Assert.Equal("+tree", area.Take());
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 20, "tree")]
     [InlineData(0, 0, 0, 3.9f, null)]
