@@ -3,7 +3,7 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// <summary>A node that runs several children.</summary>
 internal abstract class Composite(Node[] children) : Node
 {
-    internal sealed override IEnumerable<Node> Children => Branches;
+    internal sealed override Node[] Children => Branches;
 
     protected Node[] Branches { get; } = children;
 

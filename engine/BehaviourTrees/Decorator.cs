@@ -3,7 +3,9 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// <summary>A node that changes when, or with what result, its one child runs.</summary>
 internal abstract class Decorator(Node child) : Node
 {
-    internal override IEnumerable<Node> Children => [Child];
+    private readonly Node[] _children = [child];
+
+    internal override Node[] Children => _children;
 
     protected Node Child { get; } = child;
 

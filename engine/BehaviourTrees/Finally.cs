@@ -3,7 +3,9 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// <summary>Ticks a clean-up task once when its child's run is over, be it ended or aborted.</summary>
 internal sealed class Finally(Node child, Node cleanUp) : Decorator(child)
 {
-    internal override IEnumerable<Node> Children => [Child, cleanUp];
+    private readonly Node[] _children = [child, cleanUp];
+
+    internal override Node[] Children => _children;
 
     protected override TaskResult OnTick(BehaviourTree tree)
     {

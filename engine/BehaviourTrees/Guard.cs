@@ -5,7 +5,9 @@ internal sealed class Guard(Node condition, Node child) : Decorator(child)
 {
     internal override bool IsGuarded => true;
 
-    internal override IEnumerable<Node> Children => [condition, Child];
+    private readonly Node[] _children = [condition, child];
+
+    internal override Node[] Children => _children;
 
     protected override TaskResult OnTick(BehaviourTree tree)
     {

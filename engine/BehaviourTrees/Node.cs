@@ -11,7 +11,8 @@ public abstract class Node
     /// <summary>Whether a selector goes on offering this node a turn while a lower branch runs.</summary>
     internal virtual bool IsGuarded => false;
 
-    internal virtual IEnumerable<Node> Children => [];
+    /// <remarks>Each tree's waking walks these, so a node hands out the same array every time.</remarks>
+    internal virtual Node[] Children => [];
 
     /// <summary>The node's place in its plan, by which each tree keeps the node's running flag.</summary>
     private int Index { get; set; }
