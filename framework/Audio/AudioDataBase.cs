@@ -8,6 +8,8 @@ public abstract class AudioDataBase : DataAsset
     /// <summary>The only clip, or the first of several.</summary>
     protected readonly ClipData _clip;
 
+    private static readonly PerRun<Dictionary<AudioSource, SourceRelease>> Releases = new(() => []);
+
     private readonly bool _hasMultipleClips;
     private readonly ClipDataWithRandom[] _clipsData = [];
 
@@ -39,9 +41,17 @@ public abstract class AudioDataBase : DataAsset
     {
         audioSource.Play();
 
-        // Nobody waits for a sound, and a delayed call costs half the garbage of a task.
-        Scheduler.After(audioSource.Clip!.Length, () => ReleaseAudioSource(audioSource));
+        // Nobody waits for a sound, and each source keeps one alarm to be let go by.
+        var releases = Releases.Value;
+        if (!releases.TryGetValue(audioSource, out var release))
+        {
+            releases.Add(audioSource, release = new SourceRelease(audioSource));
+        }
+
+        release.After(audioSource.Clip!.Length, this);
     }
+
+    internal void Release(AudioSource audioSource) => ReleaseAudioSource(audioSource);
 
     protected virtual void ReleaseAudioSource(AudioSource audioSource) =>
         AudioSystem.Instance.ReleaseAudioSource(audioSource);
