@@ -8,8 +8,10 @@ namespace Tolvane.Content.Effects;
 /// apart from the names of players close by.
 /// </summary>
 /// <remarks>
-/// A name changes sides only when the other side is free, so that a swing sends it across once and not back and
-/// forth. Names that overlap slide apart by no more than they overlap.
+/// A name changes sides only when its side has been covered for a while and the other side is free, so that neither
+/// a swing nor a glance sends it across. Names that overlap slide apart, each towards the side on which its own player
+/// stands; players level with each other keep the order their names had, so that jostling does not swap them. A name
+/// glides to each new place instead of jumping there.
 /// </remarks>
 internal sealed class NameRoom(LayoutRect place, Label label, float below) : Component, IAfterFrameListener
 {
@@ -20,6 +22,15 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
 
     private const float LineHeight = 19;
 
+    /// <summary>Longer than a swing or a thrust goes out and back, so that only a held pose moves a name.</summary>
+    private const int FramesBeforeCrossing = 40;
+
+    /// <summary>How far apart two players must be, in world units, before their names' order follows theirs.</summary>
+    private const float Level = 0.3f;
+
+    /// <summary>The share of the way to its new place that a name goes in a frame.</summary>
+    private const float Glide = 0.25f;
+
     private static readonly PerRun<List<NameRoom>> Shown = new(() => []);
 
     private readonly LayoutRect _place = place;
@@ -28,6 +39,11 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
     private readonly List<Rect> _held = [];
     private PlayerData _player = null!;
     private bool _isBelow;
+    private bool _isPlaced;
+    private bool _isNew;
+    private int _framesCovered;
+    private Vector2 _last;
+    private Vector2 _shown;
     private Vector2 _home;
     private Vector2 _shift;
     private Vector2 _half;
@@ -58,8 +74,10 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
 
         foreach (var name in shown)
         {
-            name._place.AnchoredPosition =
-                (name._shift / Nameplate.UnitsPerPixel) - new Vector2(0, name._isBelow ? name._below : 0);
+            var target = (name._shift / Nameplate.UnitsPerPixel) - new Vector2(0, name._isBelow ? name._below : 0);
+            name._shown = name._isNew ? target : Vector2.Lerp(name._shown, target, Glide);
+            name._place.AnchoredPosition = name._shown;
+            name._last = name._home + name._shift;
         }
     }
 
@@ -71,26 +89,40 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
     {
         Shown.Value.Remove(this);
         _place.AnchoredPosition = Vector2.Zero;
-        _isBelow = false;
+        (_isBelow, _isPlaced, _framesCovered) = (false, false, 0);
     }
 
-    /// <summary>Pushes two names apart along the way in which they overlap least, each by half.</summary>
+    /// <summary>
+    /// Pushes two names apart along the way that needs the least, each by half, and each towards its own player's
+    /// side: the name of the player on the left goes left, that of the one above goes up.
+    /// </summary>
     private static void Separate(NameRoom first, NameRoom second)
     {
         var apart = second._home + second._shift - (first._home + first._shift);
-        var overlap = first._half + second._half - Vector2.Abs(apart);
-        if (overlap.X <= 0 || overlap.Y <= 0)
+        var reach = first._half + second._half;
+        if (Math.Abs(apart.X) >= reach.X || Math.Abs(apart.Y) >= reach.Y)
         {
             return;
         }
 
-        // Names exactly on top of each other part upwards and downwards, the later one going up.
-        var push = overlap.X < overlap.Y
-            ? new Vector2(overlap.X * (apart.X < 0 ? -1 : 1), 0)
-            : new Vector2(0, overlap.Y * (apart.Y < 0 ? -1 : 1));
+        var players = second._player.Object.Position - first._player.Object.Position;
+        var before = second._last - first._last;
+        var way = new Vector2(Way(players.X, before.X, apart.X), Way(players.Y, before.Y, apart.Y));
+        var need = reach - (apart * way);
+        var push = need.X < need.Y ? new Vector2(need.X * way.X, 0) : new Vector2(0, need.Y * way.Y);
         first._shift -= push / 2;
         second._shift += push / 2;
     }
+
+    /// <summary>
+    /// Which way the second name goes from the first: as their players lie, or, for players level with each other, as
+    /// the names lay in the last frame, or else as they lie now.
+    /// </summary>
+    /// <remarks>Names exactly on top of each other part upwards and downwards, the later one going up.</remarks>
+    private static float Way(float players, float before, float names) =>
+        MathF.Abs(players) > Level ? MathF.Sign(players)
+        : MathF.Abs(before) > 0.001f ? MathF.Sign(before)
+        : names < 0 ? -1 : 1;
 
     private static Rect Bounds(SpriteView view)
     {
@@ -101,7 +133,10 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
             Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
-    /// <summary>Measures the name, and moves it across if what its player holds covers only this side.</summary>
+    /// <summary>
+    /// Measures the name, and moves it across if what its player holds has long covered only this side; a name that has
+    /// just come picks its side at once.
+    /// </summary>
     private void Settle()
     {
         var width = _label.Text.Length * _label.Size * CharacterWidth;
@@ -115,12 +150,18 @@ internal sealed class NameRoom(LayoutRect place, Label label, float below) : Com
         AddHeld(_player.PlayerControllerBase.PlayerItemHolder.Object);
 
         var (here, there) = _isBelow ? (lower, above) : (above, lower);
-        if (Covered(here) && !Covered(there))
+        _framesCovered = Covered(here) && !Covered(there) ? _framesCovered + 1 : 0;
+        if (_framesCovered > 0 && (!_isPlaced || _framesCovered >= FramesBeforeCrossing))
         {
-            (_isBelow, here) = (!_isBelow, there);
+            (_isBelow, here, _framesCovered) = (!_isBelow, there, 0);
         }
 
+        (_isNew, _isPlaced) = (!_isPlaced, true);
         (_home, _shift) = (here, Vector2.Zero);
+        if (_isNew)
+        {
+            _last = here;
+        }
     }
 
     /// <summary>Adds where each drawing that can be seen lies, on this object and below it.</summary>

@@ -16,6 +16,40 @@ public sealed class NameplateTests
         Assert.False(NameIsAbove(match, player.Facing(new(-1, 1))));
         Assert.False(NameIsAbove(match, player.Facing(new(0, 1))));
         Assert.True(NameIsAbove(match, player.Facing(new(0, -1))));
+
+        // A swing that passes over the name goes out and back before the name would cross.
+        player.Facing(new(-1, 1));
+        match.Step(12);
+        player.Facing(new(0, -1));
+        match.Step(12);
+        Assert.True(NameIsAbove(match, player));
+    }
+
+    [Fact]
+    public void The_names_of_players_level_with_each_other_keep_their_order_and_glide_as_they_jostle()
+    {
+        using var match = Match.Empty();
+        var (player, other) = (match.LocalPlayer, match.AddDummy(new(0.8f, 0)));
+        match.Step(3);
+        var order = Order();
+        var last = Names([player, other]).Select(name => name.Centre).ToList();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            other.Object.Position = new(0.8f, frame % 2 == 0 ? 0.1f : -0.1f);
+            match.Step();
+            Assert.Equal(order, Order());
+            var now = Names([player, other]).Select(name => name.Centre).ToList();
+            Assert.All(now.Zip(last), pair => Assert.True(
+                Vector2.Distance(pair.First, pair.Second) < 10, $"a name jumped from {pair.Second} to {pair.First}"));
+            last = now;
+        }
+
+        // Once the other plainly stands on the other side, the names change places, gliding there.
+        other.Object.Position = new(0.8f, order ? 0.35f : -0.35f);
+        match.Step(40);
+        Assert.NotEqual(order, Order());
+
+        bool Order() => Names([player]).Single().Centre.Y > Names([other]).Single().Centre.Y;
     }
 
     [Fact]
@@ -39,7 +73,7 @@ public sealed class NameplateTests
 
     private static bool NameIsAbove(Match match, PlayerData player)
     {
-        match.Step(2);
+        match.Pass(1);
         return Names([player]).Single().Centre.Y > OnScreen.PixelOf(player.Object.Position).Y;
     }
 
