@@ -44,6 +44,8 @@ internal static class StorageScreens
         SceneObject Note(string text, float x, float y) =>
             Caption(text, LayoutRects.TopLeft(x - 12, y, 96, 24), Theme.SmallText, Theme.Muted);
 
+        var flame = Picture("flame", LayoutRects.TopLeft(154, 156, 38, 38));
+        var status = Readout("Furnace status", LayoutRects.Band(298, 26, margin: Padding), Theme.BodyText);
         var body = Box("Furnace slots", Body()).WithChildren(
             Note("Raw", 0, 0),
             Slots.Plain("Material slot", LayoutRects.TopLeft(0, 26, 72, 72), out var material, hint: "iron_ore"),
@@ -53,12 +55,13 @@ internal static class StorageScreens
             Slots.Plain("Output slot", LayoutRects.TopLeft(192, 26, 72, 72), out var output),
             Note("Fuel", 0, 126),
             Slots.Plain("Fuel slot", LayoutRects.TopLeft(0, 152, 72, 72), out var fuel, hint: "wood"),
-            Picture("flame", LayoutRects.TopLeft(154, 156, 38, 38)),
+            flame,
             Gauge("Fuel bar", LayoutRects.TopLeft(82, 200, 182, 16), Theme.Amber, out var burning));
         return Panel("Furnace", assets.States.Furnace).WithChildren(
-            buttons.Window("Furnace", "icon_furnace", Beside(side: 1, width: 304, height: 356)).WithChildren(
+            buttons.Window("Furnace", "icon_furnace", Beside(side: 1, width: 304, height: 390)).WithChildren(
                 body.With(new UI_FurnaceView(fuel, material, output, burning, progress)),
-                Row("Recipes", LayoutRects.Band(306, 32), spacing: 12, alignment: 0.5f).With(new SmeltingRecipes())));
+                status.Object.With(new FurnaceStatus(assets.States.Furnace, status, flame.Get<Image>()!)),
+                Row("Recipes", LayoutRects.Band(338, 32), spacing: 12, alignment: 0.5f).With(new SmeltingRecipes())));
     }
 
     /// <summary>A window to one side of the player, who stays in sight. All their tops are level.</summary>
