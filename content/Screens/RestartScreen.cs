@@ -11,11 +11,14 @@ internal static class RestartScreen
     public static SceneObject Build(Wiring assets, Buttons buttons) => Panel("Restart", assets.States.Restart)
         .WithChildren(Frame("Shade", LayoutRects.Fill(), "ui_shade"), Summary(assets, buttons));
 
-    private static SceneObject Summary(Wiring assets, Buttons buttons) =>
-        Frame("Summary", LayoutRects.Centre(0, -16, 480, 500)).WithChildren(
+    private static SceneObject Summary(Wiring assets, Buttons buttons)
+    {
+        var killer = Readout("Killer", LayoutRects.Band(112, 30, margin: 28), Theme.BodyText, Theme.Amber);
+        return Frame("Summary", LayoutRects.Centre(0, -16, 480, 528)).WithChildren(
             Picture("ui_skull", LayoutRects.Top(0, -52, 104, 104)),
-            Caption("You fell", LayoutRects.Band(58, 56), Theme.TitleText),
-            Column("Statistics", LayoutRects.Band(130, 248, margin: 28), Theme.Gap)
+            Caption("You fell", LayoutRects.Band(54, 56), Theme.TitleText),
+            killer.Object.With(new KillerLine(killer)),
+            Column("Statistics", LayoutRects.Band(154, 248, margin: 28), Theme.Gap)
                 .With(new UI_StatisticsLayout(assets.Statistics))
                 .WithChildren(
                     Statistic("Time alive", "ui_clock"),
@@ -24,6 +27,7 @@ internal static class RestartScreen
                     Statistic("Top position", "ui_crown")),
             buttons.Worded("Play again", LayoutRects.Bottom(0, 26, 300, 76), ButtonColor.Amber, size: 32)
                 .With(new UI_RestartButton()));
+    }
 
     private static SceneObject Statistic(string name, string icon)
     {

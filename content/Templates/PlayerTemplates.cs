@@ -23,7 +23,7 @@ internal static class PlayerTemplates
 
     public static Template<PlayerData> LocalPlayer(Wiring assets) => new(() =>
         Player(assets, "body_local", Own, new PlayerData(), rig => [new LocalPlayerController(rig)])
-            .With(new GatheredItemsEffect(), new HurtFrom(HurtPointer(out var pointer)))
+            .With(new GatheredItemsEffect(), new HurtFrom(HurtPointer(out var pointer)), new LastBlow())
             .WithChildren(Drawings.Piece("local_ring", DrawOrder.Ring), pointer));
 
     public static Template<BotData> Bot(Wiring assets)
