@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tolvane.Simulator.Benchmarking;
 using Tolvane.Simulator.Reporting;
 
 namespace Tolvane.Simulator;
@@ -23,12 +24,22 @@ public static class SimulatorCommand
             Description = "Adds a local player who starts with nothing and plays as a careful newcomer.",
         };
         var json = new Option<bool>("--json") { Description = "Writes the report as one JSON object." };
+        var paths = new Option<bool>("--paths")
+        {
+            Description = "Plays no match, but times the path-finder on mazes and wide fields.",
+        };
         var command = new RootCommand("Plays Tolvane without a window, as fast as it can, and reports on the match.")
         {
-            minutes, seed, players, remoteConfig, monkey, newcomer, json,
+            minutes, seed, players, remoteConfig, monkey, newcomer, json, paths,
         };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(paths))
+            {
+                PathBenchmark.Run(output, progress);
+                return 0;
+            }
+
             var options = new SimulationOptions(
                 parsed.GetValue(minutes),
                 parsed.GetValue(seed),
