@@ -27,7 +27,7 @@ internal sealed class CornerSweep
 
     private readonly List<(double Low, double High)> _open = [];
     private readonly List<(double Low, double High)> _narrowed = [];
-    private readonly List<Shadow> _pending = [];
+    private readonly PriorityQueue<Shadow, double> _pending = new();
     private int[] _seenObstacle = [];
     private int[] _seenCorner = [];
     private int _obstacleStamp;
@@ -278,31 +278,56 @@ internal sealed class CornerSweep
             var (reachAhead, reachAside) = (halfAhead + thickness, halfAside + thickness);
 
             // From within its margin a line may pass nearer to it than the margin, so it hides nothing.
-            if (ahead - reachAhead <= Beyond || obstacle.Clearance(origin) < margin - (Thinning / 2))
+            if (ahead + reachAhead <= Beyond || obstacle.Clearance(origin) < margin - (Thinning / 2))
             {
                 continue;
             }
 
-            double low, high;
-            if (obstacle.IsRound)
-            {
-                // The slopes of the two tangents from the point.
-                var (squared, span) = ((ahead * ahead) - (reachAhead * reachAhead), 0.0);
-                span = reachAhead * Math.Sqrt(squared + (aside * aside));
-                (low, high) = (((ahead * aside) - span) / squared, ((ahead * aside) + span) / squared);
-            }
-            else
-            {
-                var (bottom, top) = (aside - reachAside, aside + reachAside);
-                low = bottom / (bottom >= 0 ? ahead + reachAhead : ahead - reachAhead);
-                high = top / (top >= 0 ? ahead - reachAhead : ahead + reachAhead);
-            }
+            var (low, high) = obstacle.IsRound
+                ? RoundShadow(ahead, aside, reachAhead)
+                : BoxShadow(ahead, aside, reachAhead, reachAside);
 
             if (high > 0 && low < 1)
             {
-                Postpone(new Shadow(ahead + halfAhead + margin + Beyond, low, high));
+                var reach = ahead + halfAhead + margin + Beyond;
+                _pending.Enqueue(new Shadow(low, high), reach);
             }
         }
+    }
+
+    /// <summary>
+    /// The slopes of the lines from the point that cross a circle, which may reach back beside the point or behind it.
+    /// </summary>
+    private static (double Low, double High) RoundShadow(double ahead, double aside, double reach)
+    {
+        if (ahead - reach > Beyond)
+        {
+            // The slopes of the two tangents from the point.
+            var squared = (ahead * ahead) - (reach * reach);
+            var span = reach * Math.Sqrt(squared + (aside * aside));
+            return (((ahead * aside) - span) / squared, ((ahead * aside) + span) / squared);
+        }
+
+        var centre = Math.Atan2(aside, ahead);
+        var spread = Math.Asin(reach / Math.Sqrt((ahead * ahead) + (aside * aside)));
+        var (low, high) = (centre - spread, centre + spread);
+        return (low <= -Math.PI / 2 ? double.NegativeInfinity : Math.Tan(low),
+            high >= Math.PI / 2 ? double.PositiveInfinity : Math.Tan(high));
+    }
+
+    /// <summary>
+    /// The slopes of the lines from the point that cross a box. A box that reaches back beside the point, which lies
+    /// outside it, lies wholly to one side, and hides every steeper or every shallower slope.
+    /// </summary>
+    private static (double Low, double High) BoxShadow(double ahead, double aside, double reachAhead, double reachAside)
+    {
+        var (bottom, top, near, far) = (aside - reachAside, aside + reachAside, ahead - reachAhead, ahead + reachAhead);
+        if (near <= 0)
+        {
+            return bottom >= 0 ? (bottom / far, double.PositiveInfinity) : (double.NegativeInfinity, top / far);
+        }
+
+        return (bottom / (bottom >= 0 ? far : near), top / (top >= 0 ? near : far));
     }
 
     /// <summary>How far a point lies along an octant's major axis and across it.</summary>
@@ -324,25 +349,12 @@ internal sealed class CornerSweep
         return false;
     }
 
-    /// <summary>Keeps the shadows waiting in the order of their reach, the nearest last.</summary>
-    private void Postpone(Shadow shadow)
-    {
-        var at = _pending.Count;
-        while (at > 0 && _pending[at - 1].Reach < shadow.Reach)
-        {
-            at--;
-        }
-
-        _pending.Insert(at, shadow);
-    }
-
     /// <summary>Closes the slopes of every obstacle that lies wholly nearer than the row.</summary>
     private void CastShadows(double near)
     {
-        while (_pending.Count > 0 && _pending[^1].Reach <= near)
+        while (_pending.TryPeek(out var shadow, out var reach) && reach <= near)
         {
-            var shadow = _pending[^1];
-            _pending.RemoveAt(_pending.Count - 1);
+            _pending.Dequeue();
             var open = CollectionsMarshal.AsSpan(_open);
             var overlaps = false;
             foreach (var (low, high) in open)
@@ -399,6 +411,6 @@ internal sealed class CornerSweep
         }
     }
 
-    /// <summary>The slopes that an obstacle hides from the rows that begin at its reach or beyond.</summary>
-    private readonly record struct Shadow(double Reach, double Low, double High);
+    /// <summary>The slopes that an obstacle hides, kept waiting by the reach from which it hides them.</summary>
+    private readonly record struct Shadow(double Low, double High);
 }

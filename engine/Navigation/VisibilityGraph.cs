@@ -15,6 +15,9 @@ internal sealed class VisibilityGraph(float margin)
     /// <summary>Keeps a line that merely touches a margin from counting as cutting into it.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>How far beyond a margin a point still counts as lying on it, against rounding.</summary>
+    private const float OnSide = 1e-4f;
+
     private const int Start = 0;
     private const int Goal = 1;
     private const int Unknown = -1;
@@ -87,7 +90,8 @@ internal sealed class VisibilityGraph(float margin)
             for (var i = 0; i < obstacle.CornerCount; i++)
             {
                 var corner = obstacle.Corner(i, margin);
-                if (ObstacleAt(corner, margin - Slack) is null)
+                if (ObstacleAt(corner, margin - Slack) is null &&
+                    (obstacle.IsRound || !IsWithinASide(corner, obstacle)))
                 {
                     var (back, on) = (obstacle.Corner(i - 1, margin), obstacle.Corner(i + 1, margin));
                     _waypoints.Add(new Waypoint(corner, back - corner, on - corner));
@@ -512,6 +516,35 @@ internal sealed class VisibilityGraph(float margin)
         // An end that lies within the margin may be left or reached, by a line that goes no deeper.
         var allowed = MathF.Min(margin, MathF.Min(obstacle.Clearance(from), obstacle.Clearance(to)));
         return obstacle.Blocks(from, to, allowed - Slack);
+    }
+
+    /// <summary>
+    /// Whether a box's corner lies on a side of another box's margin, away from its corners, with both boxes on the
+    /// same side of it. No shortest way turns there: the open ground round it is a half-plane. Boxes that only meet
+    /// along that side leave a seam between them, which a way may follow, so their corners are kept.
+    /// </summary>
+    private bool IsWithinASide(Vector2 corner, in Obstacle owner)
+    {
+        var obstacles = CollectionsMarshal.AsSpan(_obstacles);
+        foreach (var index in _grid.ObstaclesAt(corner))
+        {
+            ref readonly var box = ref obstacles[index];
+            if (box.IsRound)
+            {
+                continue;
+            }
+
+            var beyond = Vector2.Abs(corner - box.Centre) - box.HalfSize;
+            var axis = beyond.X >= beyond.Y ? 0 : 1;
+            var (across, along) = (beyond[axis], beyond[1 - axis]);
+            if (across >= margin - Slack && across <= margin + OnSide && along < margin - Slack &&
+                MathF.Sign(box.Centre[axis] - corner[axis]) == MathF.Sign(owner.Centre[axis] - corner[axis]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The first obstacle, in the order given, that the point comes nearer to than the clearance.</summary>

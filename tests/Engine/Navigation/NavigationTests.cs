@@ -1,5 +1,6 @@
 using Tolvane.Engine.Navigation;
 using Tolvane.Engine.Physics;
+using Tolvane.Simulator.Benchmarking;
 
 namespace Tolvane.Tests.Engine.Navigation;
 
@@ -67,6 +68,45 @@ public sealed class NavigationTests : IDisposable
                 Assert.All(Legs(_path.Corners), leg => Assert.Null(PhysicsQueries.CircleCast(
                     leg.From, AgentRadius - 0.05f, leg.Along, leg.Along.Length(), LayerMask.All)));
             }
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Ways_through_a_maze_are_as_short_as_a_search_over_every_pair_of_corners_and_a_wall_is_reached_beside_it(
+        int seed)
+    {
+        // A narrower agent than the corridors, so that its margins along a wall overlap and leave no seam between them.
+        const float Radius = 0.4f;
+        CrowdTheEdgeOfTheRegion(true);
+        var maze = new Maze(15, seed);
+        var squares = maze.Walls.Select(wall => maze.At(wall.X, wall.Y)).ToHashSet();
+        foreach (var square in squares)
+        {
+            Put(new BoxCollider(Vector2.One), square);
+        }
+
+        var surface = new NavigationSurface(new Vector2(40), Radius, LayerMask.All);
+        new SceneObject("Narrow").With(surface).Spawn();
+        surface.Build();
+        var (random, rooms) = (new Random(seed), maze.Rooms.Select(room => maze.At(room.X, room.Y)).ToArray());
+        for (var query = 0; query < 12; query++)
+        {
+            var (start, goal, wall) = (rooms[random.Next(rooms.Length)], rooms[random.Next(rooms.Length)],
+                squares.ElementAt(random.Next(squares.Count)));
+            var shortest = ShortestOverCorners(squares, start, goal, Radius);
+            Assert.True(surface.CalculatePath(start, goal, _path));
+            Assert.InRange(Length(_path.Corners), shortest!.Value - 0.05f, shortest.Value + 0.001f);
+            Assert.All(Legs(_path.Corners), leg => Assert.Null(PhysicsQueries.CircleCast(
+                leg.From, Radius - 0.05f, leg.Along, leg.Along.Length(), LayerMask.All)));
+
+            Assert.True(surface.CalculatePath(start, wall, _path), $"{wall}");
+            var end = _path.Corners[^1];
+            Assert.All(squares, square => Assert.True(Clearance(square, end) > Radius - 0.02f, $"{wall} {end}"));
+            var (side, corner) = (0.5f + Radius, (0.5f + Radius) * MathF.Sqrt(2));
+            Assert.InRange(Vector2.Distance(end, wall), side - 0.01f, corner + 0.01f);
         }
     }
 
@@ -186,13 +226,14 @@ public sealed class NavigationTests : IDisposable
     }
 
     /// <summary>The length of the shortest way over the corners of the grown squares, each leg tested against each.</summary>
-    private static float? ShortestOverCorners(HashSet<Vector2> squares, Vector2 start, Vector2 goal)
+    private static float? ShortestOverCorners(
+        HashSet<Vector2> squares, Vector2 start, Vector2 goal, float radius = AgentRadius)
     {
-        var reach = 0.5f + AgentRadius;
+        var reach = 0.5f + radius;
         List<Vector2> points = [start, goal, .. squares
             .SelectMany(square => new[] { new Vector2(1, 1), new Vector2(-1, 1), new Vector2(-1, -1), new Vector2(1, -1) }
                 .Select(corner => square + (corner * reach)))
-            .Where(corner => squares.All(square => Clearance(square, corner) >= AgentRadius - 0.01f))
+            .Where(corner => squares.All(square => Clearance(square, corner) >= radius - 0.01f))
             .Distinct()];
         var cost = points.Select(_ => float.MaxValue).ToArray();
         var done = new bool[points.Count];
@@ -211,7 +252,7 @@ public sealed class NavigationTests : IDisposable
             {
                 var along = points[to] - points[next];
                 if (!done[to] && cost[next] + along.Length() < cost[to] &&
-                    !squares.Any(square => Cuts(points[next], along, square, 0.5f + AgentRadius - 0.005f)))
+                    !squares.Any(square => Cuts(points[next], along, square, reach - 0.005f)))
                 {
                     cost[to] = cost[next] + along.Length();
                 }
