@@ -27,7 +27,7 @@ public sealed partial class SceneObject
         where T : class
     {
         var match = Get<T>();
-        var children = _children.Members;
+        var children = ChildList;
         for (var i = 0; match is null && i < children.Count; i++)
         {
             match = children[i].Active ? children[i].GetInChildren<T>() : null;
@@ -55,7 +55,7 @@ public sealed partial class SceneObject
             }
         }
 
-        foreach (var child in _children.Members)
+        foreach (var child in ChildList)
         {
             if (child.Active || !activeOnly)
             {

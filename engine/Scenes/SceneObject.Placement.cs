@@ -112,7 +112,7 @@ public sealed partial class SceneObject
             component.OnMoved();
         }
 
-        foreach (var child in _children.Members)
+        foreach (var child in ChildList)
         {
             child.InvalidatePlacement();
         }

@@ -13,7 +13,10 @@ public sealed partial class SceneObject(string name) : Entity
     // Lists for the components that a change of activity or a destruction goes through, kept between uses.
     private static readonly PerRun<Stack<List<Component>>> SpareLists = new(() => new());
 
-    private readonly Siblings _children = new();
+    private static readonly List<SceneObject> NoChildren = [];
+
+    // Made with the first child: most objects never have one.
+    private Siblings? _children;
     private bool _isInScene;
 
     public string Name { get; set; } = name;
@@ -23,7 +26,7 @@ public sealed partial class SceneObject(string name) : Entity
 
     public SceneObject? Parent { get; private set; }
 
-    public IReadOnlyList<SceneObject> Children => _children.Members;
+    public IReadOnlyList<SceneObject> Children => ChildList;
 
     public IReadOnlyList<Component> Components => _components;
 
@@ -154,6 +157,8 @@ public sealed partial class SceneObject(string name) : Entity
 
     private SceneObject Root => Parent?.Root ?? this;
 
+    private List<SceneObject> ChildList => _children?.Members ?? NoChildren;
+
     private static List<Component> RentList() => SpareLists.Value.TryPop(out var spare) ? spare : [];
 
     private static void ReturnList(List<Component> list)
@@ -173,7 +178,7 @@ public sealed partial class SceneObject(string name) : Entity
         Parent = parent;
         if (parent is not null)
         {
-            parent._children.Add(this);
+            (parent._children ??= new()).Add(this);
         }
         else if (_isInScene)
         {
@@ -187,7 +192,7 @@ public sealed partial class SceneObject(string name) : Entity
     {
         if (SiblingIndex >= 0)
         {
-            (Parent?._children ?? Scene.TopLevelSiblings).Remove(this);
+            (Parent is { } parent ? parent._children! : Scene.TopLevelSiblings).Remove(this);
         }
     }
 
@@ -213,7 +218,7 @@ public sealed partial class SceneObject(string name) : Entity
 
         IsActiveInScene = !IsActiveInScene;
         affected.AddRange(_components);
-        foreach (var child in _children.Members)
+        foreach (var child in ChildList)
         {
             child.SpreadActivity(affected);
         }
@@ -223,6 +228,6 @@ public sealed partial class SceneObject(string name) : Entity
     {
         IsLeaving = IsDestroyed = true;
         _components.ForEach(static component => component.IsDestroyed = true);
-        _children.Members.ForEach(static child => child.MarkDestroyed());
+        ChildList.ForEach(static child => child.MarkDestroyed());
     }
 }
