@@ -10,5 +10,8 @@ internal sealed class Sprouting : Component
             Object.LocalScale = new Vector2(0.4f);
             Object.TweenScale(Vector2.One, 0.3f).Eased(Ease.Overshoot).LinkTo(Object).Play();
         }
+
+        // It has done its part, and tens of thousands of them would only take room.
+        Destroy();
     }
 }

@@ -11,7 +11,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
     /// <summary>Turning by this angle from one particle to the next spreads any number of them evenly.</summary>
     private const float GoldenAngle = 137.5f;
 
-    private readonly List<Particle> _particles = [];
+    // Made at the first emission: most emitters on a map never emit.
+    private List<Particle>? _particles;
     private TimerHandle _stream;
     private float _heading;
 
@@ -50,12 +51,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
     }
 
     internal override bool Touches(Rect view) =>
-        _particles.Count > 0 && view.Overlaps(Rect.Around(Object.Position, new Vector2(2 * Reach)));
+        _particles is { Count: > 0 } && view.Overlaps(Rect.Around(Object.Position, new Vector2(2 * Reach)));
 
     internal override void Draw(IDrawSurface surface, in Matrix3x2 worldToScreen)
     {
-        // A particle's whole flight follows from its birth, so that no frame has to move it.
-        foreach (var particle in _particles)
+        // A particle's whole flight follows from its birth, so that no frame has to move it. Only an emitter that
+        // has particles touches the view and is drawn.
+        foreach (var particle in _particles!)
         {
             var age = (float)(Clock.Now - particle.Born);
             var life = age / particle.Lifetime;
@@ -80,6 +82,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
 
     private void Emit()
     {
+        _particles ??= [];
         _particles.RemoveAll(HasFaded);
         _heading = (_heading + GoldenAngle) % 360;
         var outward = Vector2.UnitX.Rotated(_heading);

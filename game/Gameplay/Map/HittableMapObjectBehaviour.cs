@@ -22,7 +22,8 @@ public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback
     private readonly SceneObject _transformToShake = feedback.TransformToShake;
     private int? _health;
     private Camera _camera = null!;
-    private Tween _shakeAnimation = null!;
+    // Made at the first hit: most of the thousands on a map are never hit.
+    private Tween? _shakeAnimation;
 
     private float DistanceToCamera => Vector2.Distance(_camera.Object.Position, Object.Position);
 
@@ -41,6 +42,9 @@ public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback
 
         _particles?.Play();
         _audio.Play(Object.Position);
+        _shakeAnimation ??= _transformToShake
+            .TweenShake(_shakeDuration, _shakeStrength, _shakeVibrato, ShakeRandomness)
+            .LinkTo(Object);
         _shakeAnimation.Play();
     }
 
@@ -72,8 +76,5 @@ public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback
     {
         base.OnWake();
         _camera = Camera.Main!;
-        _shakeAnimation = _transformToShake
-            .TweenShake(_shakeDuration, _shakeStrength, _shakeVibrato, ShakeRandomness)
-            .LinkTo(Object);
     }
 }
