@@ -18,12 +18,19 @@ internal sealed class Body(InputQueue input)
 
     private const int SidestepFrames = 24;
 
+    /// <summary>Sidesteps begun within so many frames of the last one count as the same obstacle.</summary>
+    private const int SidestepMemoryFrames = 180;
+
+    private const int LongestSidestepGrowth = 3;
+
     private readonly HashSet<Key> _held = [];
     private bool _isPressing;
     private Vector2 _lastPosition;
     private int _blockedLooks;
     private int _sidestepLeft;
     private float _side = 1;
+    private long _lastSidestepAt = long.MinValue / 2;
+    private int _sidestepGrowth;
 
     private static Vector2? Position => LocalPlayerData.Instance.PlayerData.OrNone()?.Object.Position;
 
@@ -111,8 +118,13 @@ internal sealed class Body(InputQueue input)
         _lastPosition = Position!.Value;
         if (_blockedLooks >= 3 && _sidestepLeft <= 0)
         {
-            // Each time it is stopped anew it tries the other side.
-            (_sidestepLeft, _side, _blockedLooks) = (SidestepFrames, -_side, 0);
+            // Each time it is stopped anew it tries the other side; stopped again and again, as in a hollow between
+            // two things, it steps out further each time instead of rocking between them.
+            _sidestepGrowth = Clock.Frame - _lastSidestepAt < SidestepMemoryFrames
+                ? Math.Min(_sidestepGrowth + 1, LongestSidestepGrowth)
+                : 0;
+            _lastSidestepAt = Clock.Frame;
+            (_sidestepLeft, _side, _blockedLooks) = (SidestepFrames << _sidestepGrowth, -_side, 0);
         }
 
         var direction = way.Normalized();

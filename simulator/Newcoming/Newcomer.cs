@@ -418,8 +418,12 @@ internal sealed class Newcomer
 
         if (Screens.Current != Screenwork.Furnace)
         {
-            // Something else was nearer; it steps up closer to the furnace.
-            foreach (var frames in _work.CloseAll().Concat(_body.WalkTo(() => furnace, 1.2f, 30)))
+            // Something else was as near, most likely its workbench: it goes round to the furnace's other side.
+            var away = _workbench is { } bench && Vector2.Distance(bench, furnace) > 0.01f
+                ? furnace - bench
+                : Here - furnace;
+            var spot = furnace + (away.Normalized() * Vector2.Distance(furnace, Here));
+            foreach (var frames in _work.CloseAll().Concat(_body.WalkTo(() => spot, 0.3f, FramesPerDecision)))
             {
                 yield return frames;
             }
