@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tolvane.Engine.Maths;
 
 namespace Tolvane.Engine.Physics;
@@ -23,8 +22,11 @@ internal sealed class ColliderGrid
     // A box stays this far around its collider, more than the rounding of any test of an overlap.
     private const float Rounding = 1f / 16;
 
+    // Each cell is an array with a count beside it, rather than a list, so that reaching its entries takes one
+    // fetch from memory and passing an empty cell none.
     private int _cellsPerSide = FirstCellsPerSide;
-    private List<Entry>?[] _cells = new List<Entry>?[FirstCellsPerSide * FirstCellsPerSide];
+    private Entry[]?[] _cells = new Entry[]?[FirstCellsPerSide * FirstCellsPerSide];
+    private int[] _counts = new int[FirstCellsPerSide * FirstCellsPerSide];
     private CellRange? _spread;
 
     /// <summary>How many cells a side of the grid has before it repeats.</summary>
@@ -58,7 +60,7 @@ internal sealed class ColliderGrid
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                (Cell(x, y) ??= []).Add(entry);
+                Add(CellAt(x, y), entry);
             }
         }
     }
@@ -75,8 +77,7 @@ internal sealed class ColliderGrid
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                var cell = Cell(x, y)!;
-                cell.RemoveAt(IndexIn(cell, presence));
+                RemoveFrom(CellAt(x, y), presence);
             }
         }
     }
@@ -90,7 +91,7 @@ internal sealed class ColliderGrid
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                foreach (ref readonly var entry in CollectionsMarshal.AsSpan(Cell(x, y)))
+                foreach (ref readonly var entry in Entries(CellAt(x, y)))
                 {
                     if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
                         && entry.Reach.Meets(box)
@@ -104,10 +105,10 @@ internal sealed class ColliderGrid
         }
     }
 
-    private static int IndexIn(List<Entry> cell, ColliderPresence presence)
+    private static int IndexIn(ReadOnlySpan<Entry> entries, ColliderPresence presence)
     {
-        var index = cell.Count - 1;
-        while (cell[index].Presence != presence)
+        var index = entries.Length - 1;
+        while (entries[index].Presence != presence)
         {
             index--;
         }
@@ -136,9 +137,9 @@ internal sealed class ColliderGrid
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                var cell = Cell(x, y)!;
-                var index = IndexIn(cell, presence);
-                cell[index] = cell[index] with { Reach = presence.Reach };
+                var entries = Entries(CellAt(x, y));
+                ref var entry = ref entries[IndexIn(entries, presence)];
+                entry = entry with { Reach = presence.Reach };
             }
         }
     }
@@ -176,13 +177,14 @@ internal sealed class ColliderGrid
     /// </summary>
     private void Grow(int side)
     {
-        var (old, oldSide) = (_cells, _cellsPerSide);
-        (_cells, _cellsPerSide) = (new List<Entry>?[side * side], side);
+        var (old, oldCounts, oldSide) = (_cells, _counts, _cellsPerSide);
+        (_cells, _counts, _cellsPerSide) = (new Entry[]?[side * side], new int[side * side], side);
         for (var oldY = 0; oldY < oldSide; oldY++)
         {
             for (var oldX = 0; oldX < oldSide; oldX++)
             {
-                foreach (var entry in CollectionsMarshal.AsSpan(old[(oldY * oldSide) + oldX]))
+                var oldCell = (oldY * oldSide) + oldX;
+                foreach (var entry in old[oldCell].AsSpan(0, oldCounts[oldCell]))
                 {
                     var range = CellsUnder(entry.Presence.Shape.Bounds);
                     entry.Presence.Cells = range;
@@ -190,7 +192,7 @@ internal sealed class ColliderGrid
                     {
                         for (var x = FirstAlike(range.Left, oldX, oldSide); x <= range.Right; x += oldSide)
                         {
-                            (Cell(x, y) ??= []).Add(entry);
+                            Add(CellAt(x, y), entry);
                         }
                     }
                 }
@@ -202,8 +204,31 @@ internal sealed class ColliderGrid
     private static int FirstAlike(int from, int oldCell, int oldSide) =>
         from + ((oldCell - (from & (oldSide - 1)) + oldSide) & (oldSide - 1));
 
-    private ref List<Entry>? Cell(int x, int y) =>
-        ref _cells[((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1))];
+    private int CellAt(int x, int y) => ((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1));
+
+    private Span<Entry> Entries(int cell) => _cells[cell].AsSpan(0, _counts[cell]);
+
+    private void Add(int cell, in Entry entry)
+    {
+        ref var entries = ref _cells[cell];
+        ref var count = ref _counts[cell];
+        if (count == (entries?.Length ?? 0))
+        {
+            Array.Resize(ref entries, Math.Max(4, 2 * count));
+        }
+
+        entries![count++] = entry;
+    }
+
+    /// <summary>Takes the collider out of the cell, keeping the order of the others.</summary>
+    private void RemoveFrom(int cell, ColliderPresence presence)
+    {
+        var entries = _cells[cell]!;
+        var index = IndexIn(Entries(cell), presence);
+        var count = --_counts[cell];
+        Array.Copy(entries, index + 1, entries, index, count - index);
+        entries[count] = default;
+    }
 
     // The masks and the box are repeated here so that a search can pass over a collider without fetching it.
     private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices, Box Reach);

@@ -86,7 +86,7 @@ public sealed class QueryTests : TestRun
         var results = new Collider[8];
 
         // Both lie in the cell around the query, but only the second lies in no cell before it.
-        Tree(0.5f, 0.5f, name: "first");
+        var first = Tree(0.5f, 0.5f, name: "first");
         Tree(3, 3, name: "second");
         string[] Found(float x, float y) =>
             [.. results.Take(PhysicsQueries.OverlapCircle(new Vector2(x, y), 1, Solids, results)).Select(Name)];
@@ -100,6 +100,12 @@ public sealed class QueryTests : TestRun
 
         Assert.Equal(["first", "second", "third"], Found(1.8f, 1.8f));
         Assert.Equal(["far"], Found(1200, 0));
+
+        // Those that stay keep their order when one leaves, and one that comes back comes last.
+        first.Enabled = false;
+        Assert.Equal(["second", "third"], Found(1.8f, 1.8f));
+        first.Enabled = true;
+        Assert.Equal(["second", "third", "first"], Found(1.8f, 1.8f));
 
         static string Name(Collider found) => found.Object.Name;
     }
