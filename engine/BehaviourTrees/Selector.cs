@@ -5,6 +5,8 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// </summary>
 internal sealed class Selector(Node[] children) : Composite(children)
 {
+    // The places of the guarded branches, found once, for they are looked for at every tick.
+    private readonly int[] _guarded = [.. Enumerable.Range(0, children.Length).Where(i => children[i].IsGuarded)];
     private NodeState<int> _current;
 
     protected override void OnPlan(TreePlan plan) => _current = plan.Reserve<int>();
@@ -17,9 +19,14 @@ internal sealed class Selector(Node[] children) : Composite(children)
 
         // The running branch is aborted only once a higher one has really got going. Otherwise a guard that holds
         // over a branch that fails at once would restart everything below it in every frame.
-        for (var higher = 0; higher < current; higher++)
+        foreach (var higher in _guarded)
         {
-            if (Branches[higher].IsGuarded && Branches[higher].Tick(tree) is not TaskResult.Failure and var result)
+            if (higher >= current)
+            {
+                break;
+            }
+
+            if (Branches[higher].Tick(tree) is not TaskResult.Failure and var result)
             {
                 Branches[current].Abort(tree);
                 current = higher;
