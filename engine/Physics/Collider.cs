@@ -42,6 +42,8 @@ public abstract class Collider : Component
 
     internal override void OnMoved() => Presence?.Invalidate();
 
+    internal override bool HeedsMoves => true;
+
     protected internal override void OnEnabled() => Become(PhysicsWorld.Current.Admit(this));
 
     protected internal override void OnDisabled() => Become(null);

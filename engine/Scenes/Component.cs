@@ -66,6 +66,9 @@ public abstract class Component : Entity
     {
     }
 
+    /// <summary>Whether <see cref="OnMoved"/> does anything, so that its object tells it of each move.</summary>
+    internal virtual bool HeedsMoves => false;
+
     internal void Wake()
     {
         if (!_isAwake && !IsLeaving && Object.IsActiveInScene)

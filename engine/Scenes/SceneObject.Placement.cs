@@ -107,9 +107,12 @@ public sealed partial class SceneObject
         }
 
         _isPlacementStale = true;
-        foreach (var component in _components)
+        if (_heedingMoves is { } heeding)
         {
-            component.OnMoved();
+            foreach (var component in heeding)
+            {
+                component.OnMoved();
+            }
         }
 
         foreach (var child in ChildList)

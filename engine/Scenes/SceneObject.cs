@@ -10,6 +10,9 @@ namespace Tolvane.Engine.Scenes;
 public sealed partial class SceneObject(string name) : Entity
 {
     private readonly List<Component> _components = [];
+
+    // Those that heed moves, in the same order, so that moving an object need not visit the others.
+    private List<Component>? _heedingMoves;
     // Lists for the components that a change of activity or a destruction goes through, kept between uses.
     private static readonly PerRun<Stack<List<Component>>> SpareLists = new(() => new());
 
@@ -53,6 +56,10 @@ public sealed partial class SceneObject(string name) : Entity
     {
         component.Object = this;
         _components.Add(component);
+        if (component.HeedsMoves)
+        {
+            (_heedingMoves ??= []).Add(component);
+        }
         component.Wake();
         component.Refresh();
         return component;
@@ -150,6 +157,7 @@ public sealed partial class SceneObject(string name) : Entity
         component.NotifyDestroyed();
         component.IsDestroyed = true;
         _components.Remove(component);
+        _heedingMoves?.Remove(component);
     }
 
     /// <summary>Where it stands among its siblings, while it has a place there.</summary>
