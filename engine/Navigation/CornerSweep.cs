@@ -287,7 +287,8 @@ internal sealed class CornerSweep
                 ? RoundShadow(ahead, aside, reachAhead)
                 : BoxShadow(ahead, aside, reachAhead, reachAside);
 
-            if (high > 0 && low < 1)
+            // The open slopes only narrow, so a shadow that misses them now never matters.
+            if (high > 0 && low < 1 && Overlaps(low, high))
             {
                 var reach = ahead + halfAhead + margin + Beyond;
                 _pending.Enqueue(new Shadow(low, high), reach);
@@ -336,6 +337,19 @@ internal sealed class CornerSweep
             ? (majorSign * (double)offset.X, minorSign * (double)offset.Y)
             : (majorSign * (double)offset.Y, minorSign * (double)offset.X);
 
+    private bool Overlaps(double low, double high)
+    {
+        foreach (var (openLow, openHigh) in CollectionsMarshal.AsSpan(_open))
+        {
+            if (high > openLow && low < openHigh)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private bool IsOpen(double slope)
     {
         foreach (var (low, high) in CollectionsMarshal.AsSpan(_open))
@@ -355,18 +369,12 @@ internal sealed class CornerSweep
         while (_pending.TryPeek(out var shadow, out var reach) && reach <= near)
         {
             _pending.Dequeue();
-            var open = CollectionsMarshal.AsSpan(_open);
-            var overlaps = false;
-            foreach (var (low, high) in open)
-            {
-                overlaps |= shadow.High > low && shadow.Low < high;
-            }
-
-            if (!overlaps)
+            if (!Overlaps(shadow.Low, shadow.High))
             {
                 continue;
             }
 
+            var open = CollectionsMarshal.AsSpan(_open);
             _narrowed.Clear();
             foreach (var (low, high) in open)
             {

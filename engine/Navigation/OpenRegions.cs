@@ -12,6 +12,7 @@ namespace Tolvane.Engine.Navigation;
 internal sealed class OpenRegions
 {
     private const int Closed = -1;
+    private const int Waiting = -2;
 
     /// <summary>Keeps the flood's memory bounded when obstacles lie far apart.</summary>
     private const int MostCells = 2_000_000;
@@ -61,16 +62,22 @@ internal sealed class OpenRegions
             Close(obstacle, growth);
         }
 
-        var piece = 1;
-        for (var cell = 0; cell < cells; cell++)
+        // The ring is one piece, so each of its rows and columns seeds the first.
+        foreach (var cell in (ReadOnlySpan<int>)[0, cells - _width])
         {
-            var (x, y) = (cell % _width, cell / _width);
-            if ((x == 0 || y == 0 || x == _width - 1 || y == _height - 1) && _pieces[cell] == 0)
+            for (var x = 0; x < _width; x++)
             {
-                Flood(cell, piece);
+                Flood(cell + x, 1);
             }
         }
 
+        for (var y = 0; y < _height; y++)
+        {
+            Flood(y * _width, 1);
+            Flood((y * _width) + _width - 1, 1);
+        }
+
+        var piece = 1;
         for (var cell = 0; cell < cells; cell++)
         {
             if (_pieces[cell] == 0)
@@ -121,9 +128,10 @@ internal sealed class OpenRegions
             }
 
             var (first, last) = Inside(centreX - width, centreX + width, _originX);
-            for (var column = Math.Max(first, 0); column <= Math.Min(last, _width - 1); column++)
+            (first, last) = (Math.Max(first, 0), Math.Min(last, _width - 1));
+            if (first <= last)
             {
-                _pieces[(row * _width) + column] = Closed;
+                _pieces.AsSpan((row * _width) + first, last - first + 1).Fill(Closed);
             }
         }
     }
@@ -132,38 +140,63 @@ internal sealed class OpenRegions
     private (int First, int Last) Inside(double low, double high, double origin) =>
         ((int)Math.Ceiling((low - origin) / _cellSize), (int)Math.Floor((high - origin) / _cellSize) - 1);
 
+    /// <summary>Fills the open cells that join the seed, a run along a row at a time.</summary>
+    /// <remarks>Each cell waits on the stack at most once: it is marked when it is put there.</remarks>
     private void Flood(int seed, int piece)
     {
+        if (_pieces[seed] != 0)
+        {
+            return;
+        }
+
         var count = 0;
-        _pieces[seed] = piece;
-        _stack[count++] = seed;
+        (_stack[count++], _pieces[seed]) = (seed, Waiting);
         while (count > 0)
         {
             var cell = _stack[--count];
-            var (x, y) = (cell % _width, cell / _width);
-            if (x > 0 && _pieces[cell - 1] == 0)
+            if (_pieces[cell] != Waiting)
             {
-                _pieces[cell - 1] = piece;
-                _stack[count++] = cell - 1;
+                continue;
             }
 
-            if (x < _width - 1 && _pieces[cell + 1] == 0)
+            var rowStart = cell / _width * _width;
+            var (first, last) = (cell, cell);
+            while (first > rowStart && IsUnfilled(first - 1))
             {
-                _pieces[cell + 1] = piece;
-                _stack[count++] = cell + 1;
+                first--;
             }
 
-            if (y > 0 && _pieces[cell - _width] == 0)
+            while (last < rowStart + _width - 1 && IsUnfilled(last + 1))
             {
-                _pieces[cell - _width] = piece;
-                _stack[count++] = cell - _width;
+                last++;
             }
 
-            if (y < _height - 1 && _pieces[cell + _width] == 0)
+            _pieces.AsSpan(first, last - first + 1).Fill(piece);
+            if (rowStart > 0)
             {
-                _pieces[cell + _width] = piece;
-                _stack[count++] = cell + _width;
+                count = PushRuns(first - _width, last - _width, count);
+            }
+
+            if (rowStart + _width < _width * _height)
+            {
+                count = PushRuns(first + _width, last + _width, count);
             }
         }
+    }
+
+    private bool IsUnfilled(int cell) => _pieces[cell] is 0 or Waiting;
+
+    /// <summary>Puts on the stack the first cell of each open run between two cells of a row.</summary>
+    private int PushRuns(int first, int last, int count)
+    {
+        for (var cell = first; cell <= last; cell++)
+        {
+            if (_pieces[cell] == 0 && (cell == first || !IsUnfilled(cell - 1)))
+            {
+                (_stack[count++], _pieces[cell]) = (cell, Waiting);
+            }
+        }
+
+        return count;
     }
 }
