@@ -30,6 +30,25 @@ internal sealed class Bitmap(int width, int height)
         return extended;
     }
 
+    /// <summary>A larger bitmap with this one inset from the top left, and repeated beyond it on every side.</summary>
+    public Bitmap Wrapped(int inset, int newWidth, int newHeight)
+    {
+        var wrapped = new Bitmap(newWidth, newHeight);
+        for (var y = 0; y < newHeight; y++)
+        {
+            var source = Row(Modulo(y - inset, height));
+            var row = wrapped.Row(y);
+            for (var x = 0; x < newWidth; x++)
+            {
+                row[x] = source[Modulo(x - inset, width)];
+            }
+        }
+
+        return wrapped;
+
+        static int Modulo(int value, int divisor) => ((value % divisor) + divisor) % divisor;
+    }
+
     /// <summary>Half as wide and half as high, each pixel the mean of four.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Bitmap Halved()

@@ -1,6 +1,9 @@
 namespace Tolvane.Desktop.Drawing;
 
-/// <summary>A sprite's place on a sheet: its pixels, and around them a gutter that keeps the neighbours out.</summary>
+/// <summary>
+/// A sprite's place on a sheet: its pixels, and around them a gutter that keeps the neighbours out. A pattern's gutter
+/// holds its far side, so that a repetition drawn on its own meets the next as smoothly as it runs within.
+/// </summary>
 internal sealed class Cell
 {
     /// <summary>The full size and three halvings.</summary>
@@ -17,8 +20,9 @@ internal sealed class Cell
 
     private const int LongestSharedSide = 1400;
 
+    private const int Gutter = Grid;
+
     private readonly Sprite _sprite;
-    private readonly int _gutter;
     private readonly int _pictureWidth;
     private readonly int _pictureHeight;
     private Lazy<Bitmap[]>? _levels;
@@ -26,9 +30,8 @@ internal sealed class Cell
     public Cell(Sprite sprite)
     {
         _sprite = sprite;
-        _gutter = sprite.Repeats ? 0 : Grid;
         var size = sprite.Bounds.Size * Sprite.DrawingUnits * (sprite.Repeats ? PatternDensity : Density);
-        size *= Math.Min(1, (Sheet.LongestSide - (2 * Grid)) / Math.Max(size.X, size.Y));
+        size *= Math.Min(1, (Sheet.LongestSide - (2 * Gutter)) / Math.Max(size.X, size.Y));
         (_pictureWidth, _pictureHeight) = (Side(size.X), Side(size.Y));
         _levels = new Lazy<Bitmap[]>(Rasterise);
 
@@ -41,9 +44,9 @@ internal sealed class Cell
 
     public int Y { get; private set; }
 
-    public int Width => OnGrid(_pictureWidth) + (2 * _gutter);
+    public int Width => OnGrid(_pictureWidth) + (2 * Gutter);
 
-    public int Height => OnGrid(_pictureHeight) + (2 * _gutter);
+    public int Height => OnGrid(_pictureHeight) + (2 * Gutter);
 
     public bool NeedsOwnSheet => _sprite.Repeats || Math.Max(Width, Height) > LongestSharedSide;
 
@@ -57,8 +60,8 @@ internal sealed class Cell
 
     /// <summary>Where a point of the sprite, (0, 0) being its lower-left corner, lies on the sheet.</summary>
     public Vector2 OnSheet(Vector2 point) => new(
-        (X + _gutter + (point.X * _pictureWidth)) / Sheet.Width,
-        (Y + _gutter + ((1 - point.Y) * _pictureHeight)) / Sheet.Height);
+        (X + Gutter + (point.X * _pictureWidth)) / Sheet.Width,
+        (Y + Gutter + ((1 - point.Y) * _pictureHeight)) / Sheet.Height);
 
     /// <summary>Makes the pixels ahead of their use. Any thread may call it.</summary>
     public void Prepare() => _ = _levels?.Value;
@@ -78,7 +81,7 @@ internal sealed class Cell
         var picture = Rasteriser.Draw(_sprite, _pictureWidth, _pictureHeight);
         IsOpaque = picture.IsOpaque();
         var levels = new Bitmap[Levels];
-        levels[0] = _gutter == 0 ? picture : picture.Extended(_gutter, Width, Height);
+        levels[0] = _sprite.Repeats ? picture.Wrapped(Gutter, Width, Height) : picture.Extended(Gutter, Width, Height);
         for (var level = 1; level < Levels; level++)
         {
             levels[level] = levels[level - 1].Halved();

@@ -24,10 +24,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <param name="texture">What is shown.</param>
     /// <param name="sampler">How it is read.</param>
     /// <param name="source">From the texture's point at the quad's lower left to the one at its upper right.</param>
-    /// <param name="placement">Takes the unit square to pixels from the lower left of the window.</param>
+    /// <param name="corners">Where the source's corners go.</param>
     /// <param name="tint">Multiplied into the texture.</param>
     /// <param name="opaque">Whether every pixel drawn is opaque, so that blending would only cost time.</param>
-    public void Add(Texture2D texture, SamplerState sampler, Rect source, in Matrix3x2 placement, Color tint, bool opaque = false)
+    public void Add(Texture2D texture, SamplerState sampler, Rect source, in Corners corners, Color tint, bool opaque = false)
     {
         if (texture != _texture || sampler != _sampler || opaque != _opaque || _quads == MostQuads)
         {
@@ -41,7 +41,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         for (var i = 0; i < 4; i++)
         {
             var corner = new Vector2(i % 2, i / 2);
-            var position = Vector2.Transform(corner, placement);
+            var position = corners[i];
             _corners[(4 * _quads) + i] = new VertexPositionColorTexture(
                 new Xna.Vector3(position.X, height - position.Y, 0), color, source.Min + (corner * source.Size));
         }

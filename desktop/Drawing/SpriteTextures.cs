@@ -7,7 +7,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, Artwork artwork) : I
 {
     private const int PixelsAtATime = 400_000;
 
-    private readonly Dictionary<Sheet, Texture2D> _textures = [];
+    private readonly Dictionary<Sheet, SheetTextures> _textures = [];
 
     /// <summary>Uploads a few of the cells that are ready, so that no frame is held up for long.</summary>
     public void UploadAhead()
@@ -23,13 +23,16 @@ internal sealed class SpriteTextures(GraphicsDevice device, Artwork artwork) : I
         }
     }
 
-    /// <summary>The texture of the cell's sheet, with the cell's pixels on it.</summary>
-    public Texture2D Holding(Cell cell)
+    /// <summary>The textures of the cell's sheet, with the cell's pixels on them.</summary>
+    public SheetTextures Holding(Cell cell)
     {
-        if (!_textures.TryGetValue(cell.Sheet, out var texture))
+        var sheet = cell.Sheet;
+        if (!_textures.TryGetValue(sheet, out var textures))
         {
-            texture = new Texture2D(device, cell.Sheet.Width, cell.Sheet.Height, mipmap: true, SurfaceFormat.Color);
-            _textures.Add(cell.Sheet, texture);
+            textures = new SheetTextures(
+                new ArtTexture(device, sheet.Width, sheet.Height, mipmap: false),
+                new ArtTexture(device, sheet.Width / 2, sheet.Height / 2, mipmap: true));
+            _textures.Add(sheet, textures);
         }
 
         var levels = cell.TakeLevels();
@@ -37,17 +40,18 @@ internal sealed class SpriteTextures(GraphicsDevice device, Artwork artwork) : I
         {
             var bitmap = levels[level];
             var area = new Xna.Rectangle(cell.X >> level, cell.Y >> level, bitmap.Width, bitmap.Height);
-            texture.SetData(level, area, bitmap.Pixels, 0, bitmap.Pixels.Length);
+            var (texture, itsLevel) = level == 0 ? (textures.FullSize, 0) : (textures.Halvings, level - 1);
+            texture.Put(itsLevel, area, bitmap.Pixels);
         }
 
-        return texture;
+        return textures;
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
+        foreach (var textures in _textures.Values)
         {
-            texture.Dispose();
+            textures.Dispose();
         }
     }
 }

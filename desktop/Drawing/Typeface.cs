@@ -45,7 +45,7 @@ internal sealed class Typeface(GraphicsDevice device, string resource) : IDispos
             {
                 var (corner, extent) = (pen + (glyph.Bounds.Min * size), glyph.Bounds.Size * size);
                 var placement = new Matrix3x2(extent.X, 0, 0, extent.Y, corner.X, corner.Y);
-                batch.Add(glyph.Texture, SamplerState.LinearClamp, glyph.Source, placement, color);
+                batch.Add(glyph.Texture, SamplerState.LinearClamp, glyph.Source, Corners.Of(placement), color);
             }
 
             pen.X += face.AdvanceOf(shown) * size;

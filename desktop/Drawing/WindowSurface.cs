@@ -47,9 +47,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         }
 
         var cell = artwork.CellOf(sprite);
-        var sampler = sprite is { Repeats: true } ? Samplers.ForPattern(region) : Samplers.Clamped;
-        var source = Rect.Between(cell.OnSheet(region.Min), cell.OnSheet(region.Max));
-        var texture = _textures.Holding(cell);
+        var textures = _textures.Holding(cell);
         var opaque = cell.IsOpaque && tint.A >= 1;
         if (!opaque || !CoversWindow(placement))
         {
@@ -57,7 +55,17 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         }
 
         _clearing = null;
-        _batch.Add(texture, sampler, source, placement, tint, opaque);
+        var source = Rect.Between(cell.OnSheet(region.Min), cell.OnSheet(region.Max));
+        var texels = source.Size * new Vector2(cell.Sheet.Width, cell.Sheet.Height);
+        var texture = (LevelChoice.ReadsFullSize(texels, placement) ? textures.FullSize : textures.Halvings).Texture;
+        if (sprite is { Repeats: true })
+        {
+            DrawPattern(cell, texture, region, placement, tint, opaque);
+        }
+        else
+        {
+            _batch.Add(texture, Samplers.Clamped, source, Corners.Of(placement), tint, opaque);
+        }
     }
 
     public void DrawText(string text, Vector2 leftMiddle, in TextStyle style)
@@ -82,6 +90,47 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         var max = Vector2.Clamp(Vector2.Round(area?.Max ?? window), min, window);
         device.ScissorRectangle = new Xna.Rectangle(
             (int)min.X, (int)(window.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    /// <summary>
+    /// Draws each repetition that shows as a quad of its own, so that the texture is read without wrapping around.
+    /// </summary>
+    private void DrawPattern(Cell cell, Texture2D texture, Rect region, in Matrix3x2 placement, Color tint, bool opaque)
+    {
+        if (!Matrix3x2.Invert(placement, out var toSquare))
+        {
+            return;
+        }
+
+        var (lowest, highest) = (Vector2.Min(region.Min, region.Max), Vector2.Max(region.Min, region.Max));
+        var (shownLowest, shownHighest) = (highest, lowest);
+        var (width, height) = (device.Viewport.Width, device.Viewport.Height);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(width, 0), new(0, height), new(width, height)])
+        {
+            var inRegion = region.Min + (Vector2.Transform(corner, toSquare) * region.Size);
+            (shownLowest, shownHighest) = (Vector2.Min(shownLowest, inRegion), Vector2.Max(shownHighest, inRegion));
+        }
+
+        (shownLowest, shownHighest) = (Vector2.Max(shownLowest, lowest), Vector2.Min(shownHighest, highest));
+
+        // Neighbours share their corners to the last bit, so that no pixel on a seam falls between them.
+        for (var bottom = MathF.Floor(shownLowest.Y); bottom < shownHighest.Y; bottom++)
+        {
+            var (y0, y1) = (Math.Max(bottom, shownLowest.Y), Math.Min(bottom + 1, shownHighest.Y));
+            for (var left = MathF.Floor(shownLowest.X); left < shownHighest.X; left++)
+            {
+                var (x0, x1) = (Math.Max(left, shownLowest.X), Math.Min(left + 1, shownHighest.X));
+                var source = Rect.Between(
+                    cell.OnSheet(new Vector2(x0 - left, y0 - bottom)), cell.OnSheet(new Vector2(x1 - left, y1 - bottom)));
+                var corners = new Corners(
+                    At(x0, y0, region, placement), At(x1, y0, region, placement),
+                    At(x0, y1, region, placement), At(x1, y1, region, placement));
+                _batch.Add(texture, Samplers.Clamped, source, corners, tint, opaque);
+            }
+        }
+
+        static Vector2 At(float x, float y, Rect region, in Matrix3x2 placement) =>
+            Vector2.Transform((new Vector2(x, y) - region.Min) / region.Size, placement);
     }
 
     /// <summary>Whether the unit square, so placed, holds every corner of the window.</summary>

@@ -73,6 +73,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     public static partial void CloseAudioDevice(uint device);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint OpenGLFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetError")]
     private static partial nint GetError();
 
