@@ -4,45 +4,25 @@ namespace Tolvane.Game.Gameplay.Players.Sounds;
 public sealed class FootstepsSound(
     PlayerConfigurationVariable playerConfiguration,
     FootstepsSoundConfig footstepsSoundConfig,
-    AudioDataSpatial footstepSound) : ComponentGetter<RigidBody>
+    AudioDataSpatial footstepSound) : ComponentGetter<RigidBody>, IFrameListener
 {
     private readonly PlayerConfigurationVariable _playerConfiguration = playerConfiguration;
     private readonly FootstepsSoundConfig _footstepsSoundConfig = footstepsSoundConfig;
     private readonly AudioDataSpatial _footstepSound = footstepSound;
-    private bool _isActive;
-    private Task _loop = Task.CompletedTask;
     private Vector2 _lastPosition;
     private float _movedDistance;
     private float _timePassedSinceLastPlay;
 
-    protected override void OnEnabled()
+    public void OnFrame()
     {
-        _isActive = true;
-        _lastPosition = _component.Position;
-
-        // A bot that is made and spawned within one frame still has its first loop.
-        if (_loop.IsCompleted)
+        var distance = Vector2.Distance(_component.Position, _lastPosition);
+        if (distance >= _footstepsSoundConfig.moveThreshold)
         {
-            _loop = PlayWalkingSound();
-            _loop.Forget();
+            Walk(distance);
         }
     }
 
-    protected override void OnDisabled() => _isActive = false;
-
-    private async Task PlayWalkingSound()
-    {
-        while (_isActive)
-        {
-            var distance = Vector2.Distance(_component.Position, _lastPosition);
-            if (distance >= _footstepsSoundConfig.moveThreshold)
-            {
-                Walk(distance);
-            }
-
-            await Wait.NextFrame;
-        }
-    }
+    protected override void OnEnabled() => _lastPosition = _component.Position;
 
     private void Walk(float distance)
     {
