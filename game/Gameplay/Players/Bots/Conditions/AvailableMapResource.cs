@@ -55,14 +55,26 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         var bestDistance = float.MaxValue;
         var position = bot.Object.Position;
 
+        // Objects of a kind share their resource, which is wanted or not throughout the search, and neighbours are
+        // often of a kind: the last answer is kept.
+        ResourceMapObjectComponent? asked = null;
+        var isWanted = false;
+
         // The tests go from what lies at hand to what has to be looked up.
         foreach (var near in bot.BotProximityMapObjects.NearMapObjects)
         {
             var distance = Vector2.DistanceSquared(position, near.Position);
-            if (distance <= bestDistance
-                && near.Resource is { } resource
-                && IsResourceMapObjectRequired(bot, resource)
-                && near.MapObject.Exists())
+            if (distance > bestDistance || near.Resource is not { } resource)
+            {
+                continue;
+            }
+
+            if (resource != asked)
+            {
+                (asked, isWanted) = (resource, IsResourceMapObjectRequired(bot, resource));
+            }
+
+            if (isWanted && near.MapObject.Exists())
             {
                 (best, bestDistance) = ((HittableMapObjectBehaviour)near.MapObject, distance);
             }
