@@ -29,6 +29,10 @@ internal sealed class ColliderGrid
     private int[] _counts = new int[FirstCellsPerSide * FirstCellsPerSide];
     private CellRange? _spread;
 
+    // What the listed colliders are on and notice, so that a search for what none of them is or notices is free.
+    private readonly LayerTally _layers = new();
+    private readonly LayerTally _notices = new();
+
     /// <summary>How many cells a side of the grid has before it repeats.</summary>
     public int CellsPerSide => _cellsPerSide;
 
@@ -54,6 +58,8 @@ internal sealed class ColliderGrid
         }
 
         presence.Cells = range;
+        _layers.Add(presence.Layer);
+        _notices.Add(presence.Notices);
         presence.Reach = Box.Around(bounds, Slack);
         var entry = new Entry(presence, presence.Layer, presence.Notices, presence.Reach);
         for (var y = range.Bottom; y <= range.Top; y++)
@@ -73,6 +79,8 @@ internal sealed class ColliderGrid
         }
 
         presence.Cells = null;
+        _layers.Remove(presence.Layer);
+        _notices.Remove(presence.Notices);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
@@ -85,6 +93,11 @@ internal sealed class ColliderGrid
     /// <summary>Adds, once a search, those near the area that are on some layers or notice others.</summary>
     public void Collect(Rect area, LayerMask on, LayerMask noticing, long search, List<ColliderPresence> results)
     {
+        if (!_layers.Any.Intersects(on) && !_notices.Any.Intersects(noticing))
+        {
+            return;
+        }
+
         var range = CellsUnder(area);
         var box = Box.Around(area, 0);
         for (var y = range.Bottom; y <= range.Top; y++)
