@@ -9,6 +9,7 @@ public sealed class ValueTween<TTarget, TValue> : Tween
     private readonly Channel _channel;
     private readonly TValue _to;
     private TValue? _from;
+    private bool _fromAfresh;
 
     internal ValueTween(TTarget target, Channel channel, TValue to, float duration)
     {
@@ -24,6 +25,21 @@ public sealed class ValueTween<TTarget, TValue> : Tween
     {
         _from = value;
         return this;
+    }
+
+    /// <summary>Makes it start from wherever the value is at each play, so that one tween can be played again.</summary>
+    public ValueTween<TTarget, TValue> FromEachPlay()
+    {
+        _fromAfresh = true;
+        return this;
+    }
+
+    internal override void Rewind()
+    {
+        if (_fromAfresh)
+        {
+            _from = null;
+        }
     }
 
     private protected override void Apply(float progress)

@@ -110,6 +110,22 @@ public sealed class TweenTests : TestRun
         Assert.Equal(new Vector2(3, 3), Mover.Position);
     }
 
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 6)]
+    public void A_tween_played_again_starts_where_it_first_started_or_else_from_where_the_value_is(
+        bool fromEachPlay, float halfway)
+    {
+        var move = MoveTo(8);
+        var tween = (fromEachPlay ? move.FromEachPlay() : move).Eased(Ease.Linear).Play();
+        AssertXAfter(1, 8);
+
+        Mover.Position = new Vector2(4, 0);
+        tween.Play();
+        AssertXAfter(0.5, halfway);
+        AssertXAfter(0.5, 8);
+    }
+
     [Fact]
     public void A_tween_that_replays_itself_for_ever_takes_up_no_more_room()
     {

@@ -51,6 +51,7 @@ public sealed class FurnaceTests : IDisposable
 
         _match.Pass(8);
         Assert.Equal((false, 0), Signs());
+        Assert.DoesNotContain(AudioSource.All, source => source.Loop);
         Assert.Equal(2, _furnace.RemainingSmelt, 0.11f);
 
         _furnace.FuelSlot.SetItem(Entry("wood", 1));

@@ -9,6 +9,8 @@ public sealed class FurnaceBurningSound(AudioDataSpatialLoop furnaceBurningSound
     private bool _isPlaying;
     private AudioSource? _audioSource;
     private Tween? _volumeTween;
+    private Tween? _fadeIn;
+    private Tween? _fadeOut;
 
     protected override void OnEnabled()
     {
@@ -32,7 +34,9 @@ public sealed class FurnaceBurningSound(AudioDataSpatialLoop furnaceBurningSound
         }
         else if (!_component.IsBurning && _isPlaying)
         {
-            Stop().Forget();
+            // A fade out that runs to its end lets the source go.
+            _isPlaying = false;
+            FadeTo(_fadeOut ??= _audioSource!.TweenVolume(0, _fadeDuration).FromEachPlay().OnComplete(ReleaseSource));
         }
     }
 
@@ -41,27 +45,20 @@ public sealed class FurnaceBurningSound(AudioDataSpatialLoop furnaceBurningSound
         _isPlaying = true;
         if (_audioSource is null)
         {
+            // The loop keeps the volume drawn for it for as long as it holds the source.
             _audioSource = _furnaceBurningSound.Play(Object.Position)!;
             _audioSource.Volume = 0;
+            _fadeIn = _audioSource.TweenVolume(_furnaceBurningSound.Volume, _fadeDuration).FromEachPlay();
         }
 
-        FadeTo(_furnaceBurningSound.Volume);
+        FadeTo(_fadeIn!);
     }
 
-    private async Task Stop()
-    {
-        _isPlaying = false;
-        await FadeTo(0).Ended;
-        if (!_isPlaying)
-        {
-            ReleaseSource();
-        }
-    }
-
-    private Tween FadeTo(float volume)
+    /// <summary>Plays a fade from where the volume is; fades are played again, for a furnace goes in and out often.</summary>
+    private void FadeTo(Tween fade)
     {
         _volumeTween?.Stop();
-        return _volumeTween = _audioSource!.TweenVolume(volume, _fadeDuration).Play();
+        _volumeTween = fade.Play();
     }
 
     private void ReleaseSource()
@@ -71,6 +68,7 @@ public sealed class FurnaceBurningSound(AudioDataSpatialLoop furnaceBurningSound
             _volumeTween?.Stop();
             _furnaceBurningSound.Stop(_audioSource);
             _audioSource = null;
+            _fadeIn = _fadeOut = null;
         }
     }
 }

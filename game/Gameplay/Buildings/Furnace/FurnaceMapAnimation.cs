@@ -10,7 +10,8 @@ public sealed class FurnaceMapAnimation(
     private readonly ParticleEmitter _particleSystem = particleSystem;
     private readonly float _fadeDuration = fadeDuration;
     private bool _isActive;
-    private Tween? _sequence;
+    private Tween? _lighting;
+    private Tween? _dousing;
 
     protected override void OnEnabled()
     {
@@ -41,13 +42,23 @@ public sealed class FurnaceMapAnimation(
             _particleSystem.Stop();
         }
 
-        _sequence?.Stop();
+        // A furnace goes in and out many times, so each way's fade is made once and played again.
+        (_isActive ? _dousing : _lighting)?.Stop();
         _furnaceOn.Enabled = _furnaceOff.Enabled = true;
-        _sequence = new Sequence()
-            .Join(_furnaceOn.TweenOpacity(_isActive ? 1 : 0, _fadeDuration))
-            .Join(_furnaceOff.TweenOpacity(_isActive ? 0 : 1, _fadeDuration))
-            .OnComplete(() => (_furnaceOn.Enabled, _furnaceOff.Enabled) = (_isActive, !_isActive))
-            .LinkTo(Object)
-            .Play();
+        if (_isActive)
+        {
+            (_lighting ??= Fade(1)).Play();
+        }
+        else
+        {
+            (_dousing ??= Fade(0)).Play();
+        }
     }
+
+    /// <summary>Fades the lit furnace to this opacity and the unlit one the other way, from where they are.</summary>
+    private Tween Fade(float lit) => new Sequence()
+        .Join(_furnaceOn.TweenOpacity(lit, _fadeDuration).FromEachPlay())
+        .Join(_furnaceOff.TweenOpacity(1 - lit, _fadeDuration).FromEachPlay())
+        .OnComplete(() => (_furnaceOn.Enabled, _furnaceOff.Enabled) = (_isActive, !_isActive))
+        .LinkTo(Object);
 }
