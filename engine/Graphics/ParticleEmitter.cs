@@ -21,6 +21,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
 
     public void Play()
     {
+        // Room for as many as can be in the air at once, so that the list never grows a step at a time.
+        _particles ??= new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Lifetime) + 1);
         _heading = Rng.Looks.Range(0f, 360f);
         for (var i = 0; i < style.Burst; i++)
         {
@@ -82,8 +84,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
 
     private void Emit()
     {
-        _particles ??= [];
-        _particles.RemoveAll(HasFaded);
+        _particles!.RemoveAll(HasFaded);
         _heading = (_heading + GoldenAngle) % 360;
         var outward = Vector2.UnitX.Rotated(_heading);
         _particles.Add(new Particle(
