@@ -9,14 +9,29 @@ public sealed class LeaderboardSystem(PlayersSpawnerController playersSpawnerCon
 
     private readonly PlayersSpawnerController _playersSpawnerController = playersSpawnerController;
 
+    /// <summary>Each player's score and place in the spawn order, sorted again and again without a new list.</summary>
+    private readonly List<(int Score, int Order, PlayerData Player)> _ranking = [];
+
     public event Action? OnPlayersUpdated;
 
     /// <summary>The order at the last sort, best first.</summary>
-    public List<PlayerData> Players { get; private set; } = [];
+    public List<PlayerData> Players { get; } = [];
 
     public void Sort()
     {
-        Players = [.. _playersSpawnerController.Players.OrderByDescending(player => player.PlayerScore.Score)];
+        _ranking.Clear();
+        foreach (var player in _playersSpawnerController.Players)
+        {
+            _ranking.Add((player.PlayerScore.Score, _ranking.Count, player));
+        }
+
+        _ranking.Sort(static (a, b) => a.Score != b.Score ? b.Score.CompareTo(a.Score) : a.Order.CompareTo(b.Order));
+        Players.Clear();
+        foreach (var (_, _, player) in _ranking)
+        {
+            Players.Add(player);
+        }
+
         OnPlayersUpdated.Fire();
     }
 

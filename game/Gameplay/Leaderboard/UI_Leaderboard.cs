@@ -10,8 +10,10 @@ public sealed class UI_Leaderboard(UI_LeaderboardPlayersContainer leaderboardPla
     public void UpdateView()
     {
         var players = LeaderboardSystem.Instance.Players;
-        foreach (var (rank, row) in _leaderboardPlayersContainer.LeaderboardPlayers.Index())
+        var rows = _leaderboardPlayersContainer.LeaderboardPlayers;
+        for (var rank = 0; rank < rows.Count; rank++)
         {
+            var row = rows[rank];
             if (players.ElementAtOrDefault(rank) is { } player)
             {
                 row.UpdateView(rank, player.Name, player.PlayerScore.Score, LocalPlayerData.Instance.Is(player));
