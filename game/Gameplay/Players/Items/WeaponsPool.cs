@@ -6,6 +6,8 @@ public sealed class WeaponsPool : ComponentPool<MeleeWeaponController>
     /// <summary>Long enough for a punch that was under way to finish before somebody else gets the fists.</summary>
     private const float ReleaseDelay = 1;
 
+    private readonly Dictionary<MeleeWeaponController, Alarm> _returns = [];
+
     public MeleeWeaponController GetWeapon(SceneObject itemHolder)
     {
         var weapon = Get();
@@ -28,7 +30,14 @@ public sealed class WeaponsPool : ComponentPool<MeleeWeaponController>
 
         element.Object.Active = false;
         element.Object.SetParent(_parent);
-        Scheduler.After(ReleaseDelay, () => Release(element));
+
+        // Fists are put away at nearly every change of hands, so each keeps one alarm to come back by.
+        if (!_returns.TryGetValue(element, out var back))
+        {
+            _returns.Add(element, back = new Alarm(() => Release(element)));
+        }
+
+        back.Set(Wait.Seconds(ReleaseDelay));
     }
 
     protected override MeleeWeaponController InstantiateElement()
