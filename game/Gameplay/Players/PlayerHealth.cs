@@ -15,7 +15,8 @@ public sealed class PlayerHealth(
     private readonly PlayerConfigurationVariable _playerConfiguration = playerConfiguration;
     private int _health;
     private bool _killed;
-    private TimerHandle _regenerationHandle;
+    // One alarm for all the regeneration of a life, since a player in a fight is hit again and again.
+    private Alarm? _regeneration;
 
     /// <summary>Raised with the attacker, if there is one, for every hit that was not blocked.</summary>
     public event Action<PlayerData?>? OnTakeDamage;
@@ -59,7 +60,7 @@ public sealed class PlayerHealth(
         LastAttackSource = attackSourcePos;
         Health -= GetFinalDamage(damage);
         OnTakeDamage.Fire(damager);
-        _regenerationHandle.Stop();
+        _regeneration?.Stop();
         if (Health <= 0)
         {
             OnPlayerDied.Fire();
@@ -68,7 +69,8 @@ public sealed class PlayerHealth(
         }
         else
         {
-            _regenerationHandle = Scheduler.Start(Regenerate());
+            (_regeneration ??= new Alarm(Regenerate)).Set(
+                Wait.Seconds(_playerConfiguration.Value.healthRegenerationStartDelay));
         }
 
         if (damager.Exists())
@@ -121,13 +123,13 @@ public sealed class PlayerHealth(
         return (int)MathF.Round((1 - helmet.defence) * damage, MidpointRounding.ToEven);
     }
 
-    private IEnumerator<Wait> Regenerate()
+    /// <summary>Heals one step and sets the next, until the health is full.</summary>
+    private void Regenerate()
     {
-        yield return Wait.Seconds(_playerConfiguration.Value.healthRegenerationStartDelay);
-        while (!HasMaxHealth)
+        if (!HasMaxHealth)
         {
             RegenerateHealth(_playerConfiguration.Value.healthRegenerationAmount);
-            yield return Wait.Seconds(_playerConfiguration.Value.healthRegenerationInterval);
+            _regeneration!.Set(Wait.Seconds(_playerConfiguration.Value.healthRegenerationInterval));
         }
     }
 }
