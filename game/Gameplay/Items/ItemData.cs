@@ -10,11 +10,13 @@ public sealed class ItemData
 
     public ItemData(Item item)
     {
-        foreach (var component in item.Components)
+        // Counted through rather than enumerated: every stack that enters a slot makes one.
+        var components = item.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is IItemComponentWithData withData)
+            if (components[i] is IItemComponentWithData withData)
             {
-                (entries ??= []).Add(component.GetType(), withData.GetDefaultData());
+                (entries ??= []).Add(components[i].GetType(), withData.GetDefaultData());
             }
         }
     }

@@ -107,8 +107,19 @@ public sealed class BotCraftingController : BotCraftingControllerBase
         return false;
     }
 
-    private static Item? FirstUpgradeOf(Item item) => Array.Find(
-        ItemsSystem.Instance.Items, other => other.GetComponent<UpgradableItemComponent>()?.UpgradableFrom == item);
+    /// <remarks>A plain loop, for a bot asks it over and over while it chooses what to craft.</remarks>
+    private static Item? FirstUpgradeOf(Item item)
+    {
+        foreach (var other in ItemsSystem.Instance.Items)
+        {
+            if (other.GetComponent<UpgradableItemComponent>()?.UpgradableFrom == item)
+            {
+                return other;
+            }
+        }
+
+        return null;
+    }
 
     private bool Owns(Item item) => Inventory.ContainsItem(new ItemEntry(item, 1));
 
