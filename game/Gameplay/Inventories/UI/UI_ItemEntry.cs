@@ -8,12 +8,21 @@ public class UI_ItemEntry(Image icon, Label amount) : Component
 {
     private readonly Image _icon = icon;
     private readonly Label _amount = amount;
+    // The amount is written out only when it changes; none is shown at first, and -1 is never an amount.
+    private int? _shownAmount = -1;
 
-    public void UpdateViewItemEntry(IItemEntry entry)
+    /// <summary>Shows an entry; generic, so that a slot's entry is shown at each change without being boxed.</summary>
+    public void UpdateViewItemEntry<TEntry>(TEntry entry)
+        where TEntry : IItemEntry
     {
         var item = entry.Item;
         _icon.Sprite = item?.SpriteIcon;
         _icon.Enabled = _icon.Sprite is not null;
-        _amount.Text = item?.HasComponent<StackableItemComponent>() == true ? entry.Amount.ToString() : string.Empty;
+        int? amount = item?.HasComponent<StackableItemComponent>() == true ? entry.Amount : null;
+        if (amount != _shownAmount)
+        {
+            _amount.Text = amount?.ToString() ?? string.Empty;
+            _shownAmount = amount;
+        }
     }
 }
