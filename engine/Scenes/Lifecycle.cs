@@ -5,6 +5,12 @@ internal sealed class Lifecycle
 {
     private static readonly PerRun<Lifecycle> Instance = new(() => new());
 
+    /// <summary>
+    /// A queue that has held more than this lets go of its room once it is empty: a whole map starts, or goes, at once,
+    /// and would otherwise keep room for all of it for good.
+    /// </summary>
+    private const int MostKeptRoom = 4096;
+
     private readonly Roster<IPhysicsStepListener> _physicsStep = new();
     private readonly Roster<IFrameListener> _frame = new();
     private readonly Roster<IAfterFrameListener> _afterFrame = new();
@@ -48,8 +54,10 @@ internal sealed class Lifecycle
 
     public void DestroyPending()
     {
+        var handled = 0;
         while (_toDestroy.TryDequeue(out var pending))
         {
+            handled++;
             switch (pending)
             {
                 case (SceneObject { IsDestroyed: false } sceneObject, false):
@@ -62,6 +70,11 @@ internal sealed class Lifecycle
                     component.Object.DestroyNow(component);
                     break;
             }
+        }
+
+        if (handled > MostKeptRoom)
+        {
+            _toDestroy.TrimExcess();
         }
     }
 
@@ -77,14 +90,21 @@ internal sealed class Lifecycle
 
     private void StartPending()
     {
+        var handled = 0;
         while (_toStart.TryDequeue(out var component))
         {
+            handled++;
             if (component is { IsRunning: true, HasStarted: false })
             {
                 component.HasStarted = true;
                 Join(component);
                 Log.Guard(component, static starting => starting.OnStart());
             }
+        }
+
+        if (handled > MostKeptRoom)
+        {
+            _toStart.TrimExcess();
         }
     }
 

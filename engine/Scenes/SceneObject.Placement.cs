@@ -9,6 +9,7 @@ public sealed partial class SceneObject
     private float _rotation;
     private Vector2 _scale = Vector2.One;
     private bool _isPlacementStale;
+    private float _height;
 
     public Vector2 LocalPosition
     {
@@ -53,10 +54,10 @@ public sealed partial class SceneObject
     /// </summary>
     public Vector3 Position3D
     {
-        get => new(Position, field.Z);
+        get => new(Position, _height);
         set
         {
-            field = value;
+            _height = value.Z;
             Position = new Vector2(value.X, value.Y);
         }
     }

@@ -13,8 +13,10 @@ public sealed partial class SceneObject(string name) : Entity
 
     // Those that heed moves, in the same order, so that moving an object need not visit the others.
     private List<Component>? _heedingMoves;
-    // Lists for the components that a change of activity or a destruction goes through, kept between uses.
+    // Lists for the components that a change of activity or a destruction goes through, kept between uses; but not
+    // one that the whole map has stretched.
     private static readonly PerRun<Stack<List<Component>>> SpareLists = new(() => new());
+    private const int MostKeptRoom = 4096;
 
     private static readonly List<SceneObject> NoChildren = [];
 
@@ -171,8 +173,11 @@ public sealed partial class SceneObject(string name) : Entity
 
     private static void ReturnList(List<Component> list)
     {
-        list.Clear();
-        SpareLists.Value.Push(list);
+        if (list.Capacity <= MostKeptRoom)
+        {
+            list.Clear();
+            SpareLists.Value.Push(list);
+        }
     }
 
     private static void WakeAndRefresh(List<Component> components)
