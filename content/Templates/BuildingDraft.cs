@@ -21,7 +21,7 @@ internal sealed class BuildingDraft
         _root = new SceneObject(drawing) { Layer = Layers.Building }
             .With(new CircleCollider(radius) { Notices = Layers.Solid })
             .With(new RigidBody { IsKinematic = true }, new TriggerArea(Layers.Solid))
-            .WithChildren(Look.With(new Sprouting()));
+            .WithChildren(Look.With(new Sprouting(fades: false)));
 
         // Every building flies its owner's pennant, so that one can tell one's own walls and cannons too.
         WhenPlaced(Drawings.Piece("pennant", DrawOrder.Pennant, new Vector2(-0.8f, 0.6f) * radius)

@@ -16,7 +16,7 @@ internal static class PlayerTemplates
 
     // One's own bar is the larger, to be read at a glance in the middle of a fight.
     private static readonly (Color Name, Color Health, Vector2 Bar) Own =
-        (Color.Hex(0xffd66b), Color.Hex(0x8fdc5a), new Vector2(76, 10));
+        (Theme.Own, Color.Hex(0x8fdc5a), new Vector2(76, 10));
 
     private static readonly (Color Name, Color Health, Vector2 Bar) Rival =
         (Theme.Cream, Color.Hex(0xff6a5a), new Vector2(50, 6));
@@ -60,6 +60,7 @@ internal static class PlayerTemplates
             .With(new TakeDamageSound(sounds.HurtLocal, sounds.Hurt))
             .With(new FootstepsSound(configuration, assets.Footsteps, sounds.Footstep))
             .With(sparks, new HurtLook(body, flush, sparks), new Striking(impact))
+            .With(new Arriving(body, always: record is not BotData))
             .WithChildren(
                 Drawings.Piece("shadow", DrawOrder.Shadow, new Vector2(0.07f, -0.08f)),
                 body.Object.WithChildren(hands.Object, head.Object, flush.Object),

@@ -13,7 +13,7 @@ internal sealed class ResourceKind(string drawing, float radius, Substance subst
     public SceneObject Build()
     {
         var root = new SceneObject(drawing) { Layer = Layers.Resource };
-        var look = Drawings.Piece(drawing, DrawOrder.Resource).With(new Sprouting());
+        var look = Drawings.Piece(drawing, DrawOrder.Resource).With(new Sprouting(fades: true));
         var feedback = _breakage.Feedback(root, look);
         return root
             .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + Room, feedback))

@@ -23,6 +23,9 @@ internal static class Theme
 
     public static Color Cream { get; } = Color.Hex(0xf6ecd4);
 
+    /// <summary>The local player's name, and the marks that lead back to what it owns.</summary>
+    public static Color Own { get; } = Color.Hex(0xffd66b);
+
     public static Color Muted { get; } = Color.Hex(0x9db1bb);
 
     public static Color Amber { get; } = Color.Hex(0xf2b441);
