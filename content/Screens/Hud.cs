@@ -25,6 +25,7 @@ internal static class Hud
         return Panel("Hud", states.Gameplay, states.Backpack, states.Chest, states.Furnace, states.Bag, states.Crafting)
             .WithChildren(
                 Playfield(),
+                HomeMarks(),
                 Sticks(assets),
                 Score(),
                 Leaderboard(),
@@ -40,6 +41,16 @@ internal static class Hud
                     CraftingButton("Open crafting", buttons, ButtonColor.Slate)
                         .With(new UIButton_ChangeState(states.Crafting))),
                 Interact(assets, buttons));
+    }
+
+    /// <summary>Room for a mark at the edge for each of a few buildings of one's own, in one's own gold.</summary>
+    private static SceneObject HomeMarks()
+    {
+        var icons = Enumerable.Range(0, 4).Select(_ => Icon("Icon", LayoutRects.Size(32, 32))).ToArray();
+        return Box("Home marks", LayoutRects.Fill(), new Canvas()).With(new HomeMarks(icons)).WithChildren(
+            icons.Select(icon => Patch("Home mark", LayoutRect.At(default, default, new(54, 54)), "ui_bar", Theme.Own)
+                .Object.WithChildren(
+                    Patch("Plate", LayoutRects.Fill(4), "ui_bar", Theme.Well).Object, icon.Object)));
     }
 
     /// <summary>The button left of the hotbar. The open backpack covers it with a lit one that closes.</summary>
