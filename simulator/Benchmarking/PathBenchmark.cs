@@ -16,16 +16,26 @@ internal static class PathBenchmark
     private const int Seeds = 5;
     private const int QueriesPerMaze = 20;
     private const int Tries = 3;
+    private const int WarmUps = 2;
+
+    private static readonly TimeSpan WarmUpPause = TimeSpan.FromMilliseconds(300);
 
     public static void Run(TextWriter output, TextWriter progress)
     {
         var host = new HeadlessHost(progress);
         var steps = new Steps();
 
-        // The first maze only warms the code up.
-        for (var seed = 0; seed <= Seeds; seed++)
+        // The first rounds only warm the code up; each pause lets the runtime finish optimising it in the background,
+        // as it has long done in a match that has run for a while.
+        for (var round = -WarmUps; round <= Seeds; round++)
         {
-            steps.Counting = seed > 0;
+            var seed = Math.Max(round, 0);
+            steps.Counting = round > 0;
+            if (round <= 0)
+            {
+                Thread.Sleep(WarmUpPause);
+            }
+
             var maze = new Maze(MazeSize, seed);
             using (Fresh(host))
             {
