@@ -39,6 +39,36 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Ways_among_rocks_and_boxes_are_as_short_when_many_obstacles_are_sorted_into_cells_as_when_few_are_not(
+        int seed)
+    {
+        // Among few obstacles every corner is offered to every other, which is exact; the crowd far away makes the
+        // same field be searched through cells, sweeps and floods instead.
+        var random = new Random(seed);
+        for (var i = 0; i < 70; i++)
+        {
+            var at = new Vector2((random.NextSingle() * 24) - 12, (random.NextSingle() * 24) - 12);
+            Put(i % 3 == 0 ? new BoxCollider(new Vector2(1 + random.NextSingle(), 1)) : new CircleCollider(0.5f), at);
+        }
+
+        var ends = Enumerable.Range(0, 40).Select(_ => (From: Spot(), To: Spot())).ToArray();
+        _surface.Build();
+        var few = Lengths();
+        CrowdTheEdgeOfTheRegion(true);
+        _surface.Build();
+
+        Assert.Equal(few, Lengths(), (a, b) => MathF.Abs(a - b) < 0.001f);
+
+        Vector2 Spot() => new(random.Next(-13, 14), random.Next(-13, 14));
+
+        float[] Lengths() =>
+            [.. ends.Select(end => _surface.CalculatePath(end.From, end.To, _path) ? Length(_path.Corners) : -1)];
+    }
+
+    [Theory]
     [InlineData(1, 30, false)]
     [InlineData(2, 45, false)]
     [InlineData(3, 60, false)]
