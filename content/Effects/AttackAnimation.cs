@@ -5,11 +5,14 @@ namespace Tolvane.Content.Effects;
 /// <summary>Plays an animation with each attack of a weapon that somebody can see.</summary>
 internal sealed class AttackAnimation(Func<Tween> buildAnimation) : ComponentGetter<WeaponController>
 {
+    // Held items are put away and taken out all the time, so the handler is made once rather than at each.
+    private Action? _play;
+
     private Tween Animation => field ??= buildAnimation().LinkTo(Object);
 
-    protected override void OnEnabled() => _component.OnAttacked += Play;
+    protected override void OnEnabled() => _component.OnAttacked += _play ??= Play;
 
-    protected override void OnDisabled() => _component.OnAttacked -= Play;
+    protected override void OnDisabled() => _component.OnAttacked -= _play;
 
     private void Play()
     {

@@ -4,11 +4,14 @@ namespace Tolvane.Content.Effects;
 internal sealed class Parrying(SceneObject arms, ParticleEmitter sparks, AudioDataSpatial knock)
     : ComponentGetter<ComponentGetterInParent, PlayerHealth>
 {
+    // A shield is put away and taken out again and again, so the handler is made once rather than at each.
+    private Action? _show;
+
     private Tween Recoil => field ??= KickAnimation.Of(arms, by: new Vector2(0, -0.16f), recovery: 0.2f);
 
-    protected override void OnEnabled() => _component.OnHitBlocked += Show;
+    protected override void OnEnabled() => _component.OnHitBlocked += _show ??= Show;
 
-    protected override void OnDisabled() => _component.OnHitBlocked -= Show;
+    protected override void OnDisabled() => _component.OnHitBlocked -= _show;
 
     private void Show()
     {
