@@ -18,8 +18,8 @@ internal sealed class Body(InputQueue input)
 
     private const int SidestepFrames = 24;
 
-    /// <summary>Sidesteps begun within so many frames of the last one count as the same obstacle.</summary>
-    private const int SidestepMemoryFrames = 180;
+    /// <summary>A sidestep begun within so many frames of the end of the last one meets the same obstacle.</summary>
+    private const int SidestepMemoryFrames = 120;
 
     private const int LongestSidestepGrowth = 3;
 
@@ -29,7 +29,7 @@ internal sealed class Body(InputQueue input)
     private int _blockedLooks;
     private int _sidestepLeft;
     private float _side = 1;
-    private long _lastSidestepAt = long.MinValue / 2;
+    private long _lastSidestepEnd = long.MinValue / 2;
     private int _sidestepGrowth;
 
     private static Vector2? Position => LocalPlayerData.Instance.PlayerData.OrNone()?.Object.Position;
@@ -120,11 +120,11 @@ internal sealed class Body(InputQueue input)
         {
             // Each time it is stopped anew it tries the other side; stopped again and again, as in a hollow between
             // two things, it steps out further each time instead of rocking between them.
-            _sidestepGrowth = Clock.Frame - _lastSidestepAt < SidestepMemoryFrames
+            _sidestepGrowth = Clock.Frame - _lastSidestepEnd < SidestepMemoryFrames
                 ? Math.Min(_sidestepGrowth + 1, LongestSidestepGrowth)
                 : 0;
-            _lastSidestepAt = Clock.Frame;
             (_sidestepLeft, _side, _blockedLooks) = (SidestepFrames << _sidestepGrowth, -_side, 0);
+            _lastSidestepEnd = Clock.Frame + _sidestepLeft;
         }
 
         var direction = way.Normalized();

@@ -53,6 +53,7 @@ internal sealed class Newcomer
     private Vector2? _heading;
     private double _headingUntil;
     private Vector2 _home;
+    private (Vector2 Goal, float Nearest, int Stalls, double At) _going;
 
     public Newcomer(InputQueue input, int seed)
     {
@@ -328,7 +329,7 @@ internal sealed class Newcomer
         if (tab == Tab.Upgrades && _workbench is { } bench
             && (!_work.CanUse || Vector2.Distance(bench, Here) > UseDistance + 1))
         {
-            return _body.WalkTo(() => bench, UseDistance, FramesPerDecision);
+            return GoTo(bench, UseDistance);
         }
 
         return MakeOrLook(recipe, tab);
@@ -367,6 +368,16 @@ internal sealed class Newcomer
                 (_workbench, _home) = (_work.PlacedAt, _work.PlacedAt);
             }
         }
+        else if (tab == Tab.Buildings)
+        {
+            // It found no room for the building here, and looks for some a few steps away.
+            var angle = _random.NextSingle() * MathF.Tau;
+            var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+            foreach (var frames in _body.WalkAlong(() => way, FramesPerDecision))
+            {
+                yield return frames;
+            }
+        }
 
         // What it believed it had was out of date, or what it made went into the backpack.
         foreach (var frames in _work.CheckBackpack())
@@ -403,7 +414,7 @@ internal sealed class Newcomer
     {
         if (!_work.CanUse || Vector2.Distance(furnace, Here) > UseDistance + 1)
         {
-            foreach (var frames in _body.WalkTo(() => furnace, UseDistance, FramesPerDecision))
+            foreach (var frames in GoTo(furnace, UseDistance))
             {
                 yield return frames;
             }
@@ -438,6 +449,28 @@ internal sealed class Newcomer
         }
 
         _isSmelting = _work.DidIt;
+    }
+
+    /// <summary>Walks up to one of its buildings; when that brings it no nearer for a while, it goes another way.</summary>
+    private IEnumerable<int> GoTo(Vector2 goal, float within)
+    {
+        var distance = Vector2.Distance(goal, Here);
+        if (Vector2.Distance(goal, _going.Goal) > 0.5f || Clock.Now - _going.At > 3)
+        {
+            _going = (goal, float.PositiveInfinity, 0, Clock.Now);
+        }
+
+        var stalls = distance < _going.Nearest - 0.5f ? 0 : _going.Stalls + 1;
+        _going = (goal, Math.Min(distance, _going.Nearest), stalls, Clock.Now);
+        if (stalls < 4)
+        {
+            return _body.WalkTo(() => goal, within, FramesPerDecision);
+        }
+
+        _going = (goal, float.PositiveInfinity, 0, Clock.Now);
+        var angle = _random.NextSingle() * MathF.Tau;
+        var way = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        return _body.WalkAlong(() => way, 2 * FramesPerDecision);
     }
 
     /// <summary>What is still missing for a recipe, by what it believes it carries.</summary>
