@@ -131,6 +131,27 @@ public sealed class PlacementScreenTests : PlayTest
         Assert.Equal(States.Placement, OnScreen.State);
     }
 
+    [Fact]
+    public void Only_the_mouse_over_the_playfield_turns_the_player_so_that_choosing_and_dragging_a_building_keep_its_facing()
+    {
+        GiveCostOf("chest");
+        User.MoveTo(OnScreen.PixelOf(Player.Object.Position + new Vector2(3, 0)));
+        Play.Step(2);
+        var facing = Player.PlayerControllerBase.Forward;
+        Assert.True(facing.X > 0.9f, $"facing {facing}");
+
+        // The crafting window lies to the left of the player.
+        User.Click("Open crafting");
+        User.MoveTo(OnScreen.Named("Crafting window").Area().Centre);
+        Play.Step(2);
+        User.Order("chest");
+        Assert.True(Preview.Object.Position.X > Player.Object.Position.X + 1, "the preview starts behind the player");
+
+        User.DragPreviewTo(Player.Object.Position + new Vector2(-3, 2));
+        Play.Step(2);
+        Assert.Equal(facing, Player.PlayerControllerBase.Forward);
+    }
+
     private static void AssertButtonsHangBelowPreview()
     {
         var buttons = OnScreen.Named("Choices").Area();
