@@ -258,6 +258,13 @@ internal sealed class VisibilityGraph(float margin)
             (waypoint.Cost, waypoint.IsSettled) = (float.MaxValue, false);
         }
 
+        // Once a long search has paid for the finer flood, every search asks it first.
+        if (_narrowRegionsBuilt && IsShutOffByNarrowGaps(waypoints[Start].Position, waypoints[Goal].Position))
+        {
+            _cutShort = true;
+            return false;
+        }
+
         waypoints[Start].Cost = 0;
         _open.Clear();
         _open.Enqueue(Start, 0);

@@ -51,8 +51,9 @@ internal static class PathBenchmark
                 {
                     var surface = Surface(new Vector2(MazeSize + 10), MazeAgentRadius);
                     steps.Time("build with narrow gaps", surface.Build);
-                    steps.Time("narrow-gap no way", () => surface.CalculatePath(
-                        maze.At(1, 1), maze.At(MazeSize - 2, MazeSize - 2), new NavigationPath()));
+                    var (start, goal) = (maze.At(1, 1), maze.At(MazeSize - 2, MazeSize - 2));
+                    steps.Time("narrow-gap no way", () => surface.CalculatePath(start, goal, new NavigationPath()));
+                    steps.Time("no way again", () => surface.CalculatePath(start, goal, new NavigationPath()));
                 });
             }
         }
