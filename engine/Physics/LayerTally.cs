@@ -1,6 +1,6 @@
 namespace Tolvane.Engine.Physics;
 
-/// <summary>Counts the masks of a changing crowd layer by layer, to tell at once which layers any of them has.</summary>
+/// <summary>Counts a changing crowd of masks layer by layer, to tell at once which layers any of them has.</summary>
 internal sealed class LayerTally
 {
     private readonly int[] _counts = new int[32];
