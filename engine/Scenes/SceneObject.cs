@@ -79,7 +79,19 @@ public sealed partial class SceneObject(string name) : Entity
     }
 
     /// <summary>Appends children, in order; each keeps its local placement.</summary>
-    public SceneObject WithChildren(params IEnumerable<SceneObject> children)
+    /// <remarks>A span, so that the templates, which call it for nearly every object they make, make no list.</remarks>
+    public SceneObject WithChildren(params ReadOnlySpan<SceneObject> children)
+    {
+        foreach (var child in children)
+        {
+            child.SetParent(this, keepWorldPlacement: false);
+        }
+
+        return this;
+    }
+
+    /// <inheritdoc cref="WithChildren(ReadOnlySpan{SceneObject})"/>
+    public SceneObject WithChildren(IEnumerable<SceneObject> children)
     {
         foreach (var child in children)
         {
