@@ -9,6 +9,9 @@ public sealed class Hotbar(Inventory inventory) : InventoryComponent(inventory, 
 
     public InventorySlot? equippedSlot;
 
+    // Bots change hands many times a minute, so the handler that unequips is made once.
+    private Action? _unequip;
+
     public event Action? OnEquippedSlotChanged;
 
     /// <summary>Equips the slot, or puts it away if it is equipped. Items that cannot be held are ignored.</summary>
@@ -23,8 +26,9 @@ public sealed class Hotbar(Inventory inventory) : InventoryComponent(inventory, 
     /// <summary>Equips a slot, or none. Any change of the slot's item or amount unequips it again.</summary>
     public void SetEquippedSlot(InventorySlot? slot)
     {
-        equippedSlot?.OnInventorySlotDataChanged -= Unequip;
-        slot?.OnInventorySlotDataChanged += Unequip;
+        _unequip ??= Unequip;
+        equippedSlot?.OnInventorySlotDataChanged -= _unequip;
+        slot?.OnInventorySlotDataChanged += _unequip;
         equippedSlot = slot;
         OnEquippedSlotChanged.Fire();
     }

@@ -13,6 +13,9 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
     private readonly NavigationPath _path = new();
     private CancellationTokenSource? _cts;
 
+    // Leases are taken and given up many times a minute, so the handler that ends one is made once.
+    private Action? _uninitialize;
+
     public bool IsUsed { get; private set; }
 
     /// <summary>Whether the mesh has been built at least once for its present holder.</summary>
@@ -27,7 +30,7 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
     {
         CurrentPlayer = player;
         IsUsed = true;
-        player.PlayerHealth.OnPlayerDied += Uninitialize;
+        player.PlayerHealth.OnPlayerDied += _uninitialize ??= Uninitialize;
         _cts = new CancellationTokenSource();
         RebuildLoop(_cts.Token).Forget();
     }
@@ -35,7 +38,7 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
     public void Uninitialize()
     {
         (_cts ?? throw new InvalidOperationException("The navigation mesh has never been leased.")).Cancel();
-        CurrentPlayer?.PlayerHealth.OnPlayerDied -= Uninitialize;
+        CurrentPlayer?.PlayerHealth.OnPlayerDied -= _uninitialize;
         CurrentPlayer = null;
         IsUsed = false;
         Generated = false;
