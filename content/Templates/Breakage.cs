@@ -11,13 +11,12 @@ internal sealed class Breakage(Substance substance, float radius, Func<SceneObje
         DestructionEffects.Dust(radius),
         DestructionEffects.Burst(_chips with { Burst = 16, Speed = 9, Lifetime = 0.9f, StartScale = 1.6f })));
 
-    /// <summary>Adds an emitter of chips to the root of one of them, whose look is what shakes.</summary>
-    public HitFeedback Feedback(SceneObject root, SceneObject look) => new(
-        look,
+    /// <summary>What every copy of the kind shares; the part that shakes is a copy's own look.</summary>
+    public HitFeedback Feedback => field ??= new(
         ShakeDuration: 0.28f,
         ShakeStrength: 0.15f,
         ShakeVibrato: 22,
         substance.HitSound,
-        root.Add(Particles.Emitter(_chips)),
+        () => Particles.Emitter(_chips),
         Wreck);
 }

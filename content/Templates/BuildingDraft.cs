@@ -66,8 +66,7 @@ internal sealed class BuildingDraft
 
     public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour)
     {
-        var feedback = new Breakage(_substance, _radius, () => DestructionEffects.Crumbling(_drawing))
-            .Feedback(_root, Look);
+        var feedback = new Breakage(_substance, _radius, () => DestructionEffects.Crumbling(_drawing)).Feedback;
         var look = new BuildingLook([.. _sprites], [.. _hiddenInPreview]);
         return _root.With(behaviour(_radius + _room, feedback, look));
     }

@@ -14,9 +14,8 @@ internal sealed class ResourceKind(string drawing, float radius, Substance subst
     {
         var root = new SceneObject(drawing) { Layer = Layers.Resource };
         var look = Drawings.Piece(drawing, DrawOrder.Resource).With(new Sprouting(fades: true));
-        var feedback = _breakage.Feedback(root, look);
         return root
-            .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + Room, feedback))
+            .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + Room, _breakage.Feedback, look))
             .WithChildren(look);
     }
 }

@@ -9,7 +9,7 @@ namespace Tolvane.Game.Gameplay.Buildings;
 
 /// <summary>A map object with an owner, which may begin as a preview that watches its footprint.</summary>
 public class BuildingBehaviour(float objectRadius, HitFeedback feedback, BuildingLook look)
-    : HittableMapObjectBehaviour(objectRadius, feedback)
+    : HittableMapObjectBehaviour(objectRadius, feedback, look.SpriteRenderers[0].Object)
 {
     private const int PreviewSortingLift = 100;
 

@@ -6,26 +6,22 @@ using Tolvane.Game.Gameplay.Utility;
 namespace Tolvane.Game.Gameplay.Map;
 
 /// <summary>A map object that answers hits and, if its item has health, is destroyed by them.</summary>
-public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback)
+/// <param name="shaken">The part that shakes when hit, so that its collider stays put.</param>
+public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback, SceneObject shaken)
     : MapObjectBehaviour(objectRadius), IHittable
 {
     /// <summary>Farther than this from the camera nobody would notice the feedback, nor any other effect.</summary>
     public const float FeedbackDistance = 20;
     private const float ShakeRandomness = 90;
 
-    private readonly Template? _destroyEffect = feedback.DestroyEffect;
-    private readonly float _shakeDuration = feedback.ShakeDuration;
-    private readonly float _shakeStrength = feedback.ShakeStrength;
-    private readonly int _shakeVibrato = feedback.ShakeVibrato;
-    private readonly AudioDataSpatial _audio = feedback.Audio;
-    private readonly ParticleEmitter? _particles = feedback.Particles;
-    private readonly SceneObject _transformToShake = feedback.TransformToShake;
+    private readonly HitFeedback _feedback = feedback;
+    private readonly SceneObject _shaken = shaken;
     private int? _health;
-    private Camera _camera = null!;
-    // Made at the first hit: most of the thousands on a map are never hit.
+    // Both made at the first hit: most of the thousands on a map are never hit.
+    private ParticleEmitter? _particles;
     private Tween? _shakeAnimation;
 
-    private float DistanceToCamera => Vector2.Distance(_camera.Object.Position, Object.Position);
+    private float DistanceToCamera => Vector2.Distance(Camera.Main!.Object.Position, Object.Position);
 
     public override void InitializeInstance(Item item)
     {
@@ -40,10 +36,14 @@ public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback
             return;
         }
 
-        _particles?.Play();
-        _audio.Play(Object.Position);
-        _shakeAnimation ??= _transformToShake
-            .TweenShake(_shakeDuration, _shakeStrength, _shakeVibrato, ShakeRandomness)
+        if (_feedback.Particles is { } particles)
+        {
+            (_particles ??= Object.Add(particles())).Play();
+        }
+
+        _feedback.Audio.Play(Object.Position);
+        _shakeAnimation ??= _shaken
+            .TweenShake(_feedback.ShakeDuration, _feedback.ShakeStrength, _feedback.ShakeVibrato, ShakeRandomness)
             .LinkTo(Object);
         _shakeAnimation.Play();
     }
@@ -61,7 +61,7 @@ public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback
         Object.Destroy();
         if (DistanceToCamera < FeedbackDistance)
         {
-            _destroyEffect?.Create(Object.Position);
+            _feedback.DestroyEffect?.Create(Object.Position);
         }
 
         return true;
@@ -70,11 +70,5 @@ public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback
     /// <summary>Called when the object is about to go.</summary>
     public virtual void OnMapObjectDestroyed()
     {
-    }
-
-    protected override void OnWake()
-    {
-        base.OnWake();
-        _camera = Camera.Main!;
     }
 }
