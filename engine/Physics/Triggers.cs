@@ -57,10 +57,11 @@ internal sealed class Triggers(PhysicsWorld world)
     private static void Enter(ColliderPresence told, ColliderPresence other)
     {
         told.Touching.Add(other);
-        var components = told.Collider.Object.Components;
-        for (var i = 0; i < components.Count && !told.IsGone && !other.IsGone; i++)
+        // Read afresh at each step: a listener may give its object a further component, which is told too.
+        var owner = told.Collider.Object;
+        for (var i = 0; i < owner.Components.Count && !told.IsGone && !other.IsGone; i++)
         {
-            if (components[i] is ITriggerListener listener)
+            if (owner.Components[i] is ITriggerListener listener)
             {
                 Log.Guard((listener, other.Collider), static call => call.listener.OnTriggerEntered(call.Collider));
             }
@@ -74,10 +75,10 @@ internal sealed class Triggers(PhysicsWorld world)
             return;
         }
 
-        var components = told.Collider.Object.Components;
-        for (var i = 0; i < components.Count; i++)
+        var owner = told.Collider.Object;
+        for (var i = 0; i < owner.Components.Count; i++)
         {
-            if (components[i] is ITriggerListener listener)
+            if (owner.Components[i] is ITriggerListener listener)
             {
                 Log.Guard((listener, other.Collider), static call => call.listener.OnTriggerLeft(call.Collider));
             }

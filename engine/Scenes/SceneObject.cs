@@ -9,10 +9,12 @@ namespace Tolvane.Engine.Scenes;
 /// </remarks>
 public sealed partial class SceneObject(string name) : Entity
 {
-    private readonly List<Component> _components = [];
+    // Exactly as long as it needs to be: the thousands of objects on a map hardly ever gain or lose a component once
+    // made, and a list would keep spare room and a header of its own for each.
+    private Component[] _components = [];
 
     // Those that heed moves, in the same order, so that moving an object need not visit the others.
-    private List<Component>? _heedingMoves;
+    private Component[]? _heedingMoves;
     // Lists for the components that a change of activity or a destruction goes through, kept between uses; but not
     // one that the whole map has stretched.
     private static readonly PerRun<Stack<List<Component>>> SpareLists = new(() => new());
@@ -57,10 +59,10 @@ public sealed partial class SceneObject(string name) : Entity
         where T : Component
     {
         component.Object = this;
-        _components.Add(component);
+        _components = [.. _components, component];
         if (component.HeedsMoves)
         {
-            (_heedingMoves ??= []).Add(component);
+            _heedingMoves = [.. _heedingMoves ?? [], component];
         }
         component.Wake();
         component.Refresh();
@@ -170,8 +172,8 @@ public sealed partial class SceneObject(string name) : Entity
         component.Enabled = false;
         component.NotifyDestroyed();
         component.IsDestroyed = true;
-        _components.Remove(component);
-        _heedingMoves?.Remove(component);
+        _components = Without(_components, component);
+        _heedingMoves = _heedingMoves is { } heeding ? Without(heeding, component) : null;
     }
 
     /// <summary>Where it stands among its siblings, while it has a place there.</summary>
@@ -190,6 +192,12 @@ public sealed partial class SceneObject(string name) : Entity
             list.Clear();
             SpareLists.Value.Push(list);
         }
+    }
+
+    private static Component[] Without(Component[] components, Component leaving)
+    {
+        var at = Array.IndexOf(components, leaving);
+        return at < 0 ? components : [.. components.AsSpan(0, at), .. components.AsSpan(at + 1)];
     }
 
     private static void WakeAndRefresh(List<Component> components)
@@ -252,7 +260,11 @@ public sealed partial class SceneObject(string name) : Entity
     private void MarkDestroyed()
     {
         IsLeaving = IsDestroyed = true;
-        _components.ForEach(static component => component.IsDestroyed = true);
+        foreach (var component in _components)
+        {
+            component.IsDestroyed = true;
+        }
+
         ChildList.ForEach(static child => child.MarkDestroyed());
     }
 }
