@@ -5,13 +5,12 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
     : Singleton<NavMeshController>
 {
     private const float SquaredEndTolerance = 0.1f;
-    private const int StepsBeforeUpdate = 3;
-    private const float SecondsBetweenRebuilds = 1;
 
     private readonly SceneObject _navMeshArea = navMeshArea;
     private readonly NavigationSurface _navigationSurface = navigationSurface;
     private readonly NavigationPath _path = new();
-    private CancellationTokenSource? _cts;
+    private readonly List<RebuildRound> _rounds = [];
+    private RebuildRound? _round;
 
     // Leases are taken and given up many times a minute, so the handler that ends one is made once.
     private Action? _uninitialize;
@@ -19,9 +18,14 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
     public bool IsUsed { get; private set; }
 
     /// <summary>Whether the mesh has been built at least once for its present holder.</summary>
-    public bool Generated { get; private set; }
+    public bool Generated { get; internal set; }
 
     public PlayerData? CurrentPlayer { get; private set; }
+
+    /// <summary>The region that the mesh covers, which follows its holder.</summary>
+    internal SceneObject Area => _navMeshArea;
+
+    internal NavigationSurface Surface => _navigationSurface;
 
     public bool IsHeldBy(PlayerData player) => IsUsed && CurrentPlayer == player;
 
@@ -31,13 +35,13 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
         CurrentPlayer = player;
         IsUsed = true;
         player.PlayerHealth.OnPlayerDied += _uninitialize ??= Uninitialize;
-        _cts = new CancellationTokenSource();
-        RebuildLoop(_cts.Token).Forget();
+        _round = FreeRound();
+        _round.Begin();
     }
 
     public void Uninitialize()
     {
-        (_cts ?? throw new InvalidOperationException("The navigation mesh has never been leased.")).Cancel();
+        (_round ?? throw new InvalidOperationException("The navigation mesh has never been leased.")).CalledOff = true;
         CurrentPlayer?.PlayerHealth.OnPlayerDied -= _uninitialize;
         CurrentPlayer = null;
         IsUsed = false;
@@ -62,31 +66,20 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
     [Uncalled("A debug operation: rebuilds the surface on demand.")]
     public void BuildNavMesh() => _navigationSurface.Build();
 
-    protected override void OnDestroyed() => _cts?.Cancel();
+    protected override void OnDestroyed() => _round?.CalledOff = true;
 
-    // Leases end many times a second, so the token is polled: a thrown cancellation would cost more than the rebuild.
-    private async Task RebuildLoop(CancellationToken lease)
+    private RebuildRound FreeRound()
     {
-        while (!lease.IsCancellationRequested)
+        foreach (var round in _rounds)
         {
-            await Rebuild(lease);
-            await Wait.Seconds(SecondsBetweenRebuilds, CancellationToken.None);
-        }
-    }
-
-    private async Task Rebuild(CancellationToken lease)
-    {
-        if (!CurrentPlayer.Exists())
-        {
-            return;
+            if (round.IsFree)
+            {
+                return round;
+            }
         }
 
-        _navMeshArea.Position = CurrentPlayer.Object.Position;
-        await Wait.Frames(StepsBeforeUpdate, CancellationToken.None);
-        if (!lease.IsCancellationRequested)
-        {
-            await _navigationSurface.UpdateAsync();
-            Generated |= !lease.IsCancellationRequested;
-        }
+        var made = new RebuildRound(this);
+        _rounds.Add(made);
+        return made;
     }
 }
