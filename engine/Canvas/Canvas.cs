@@ -7,9 +7,10 @@ namespace Tolvane.Engine.Canvas;
 /// <remarks>The outermost canvas fills the screen, or lies in the world at its object, one unit to a unit.</remarks>
 public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Component
 {
-    private static readonly PerRun<Roster<Canvas>> Running = new(() => new());
+    private static readonly PerRun<Roster<Canvas>> Running =
+        new(() => new(static canvas => canvas._seat, static (canvas, seat) => canvas._seat = seat));
 
-    private Roster<Canvas>.Seat? _seat;
+    private int _seat;
 
     public CanvasSpace Space => space;
 
@@ -61,7 +62,7 @@ public sealed class Canvas(CanvasSpace space = CanvasSpace.Screen) : Component
         return new Placement(size, toWorld * (camera?.WorldToScreenMatrix ?? Matrix3x2.Identity));
     }
 
-    protected internal override void OnEnabled() => _seat = All.Add(this);
+    protected internal override void OnEnabled() => All.Add(this);
 
-    protected internal override void OnDisabled() => _seat?.Leave();
+    protected internal override void OnDisabled() => All.Remove(this);
 }

@@ -6,9 +6,10 @@ namespace Tolvane.Engine.Graphics;
 /// <summary>Something drawn in the world, over everything of a lower sorting order.</summary>
 public abstract class WorldGraphic : Component
 {
-    private static readonly PerRun<Roster<WorldGraphic>> Shown = new(() => new());
+    private static readonly PerRun<Roster<WorldGraphic>> Shown =
+        new(() => new(static graphic => graphic._seat, static (graphic, seat) => graphic._seat = seat));
 
-    private Roster<WorldGraphic>.Seat? _seat;
+    private int _seat;
 
     public int SortingOrder { get; set; }
 
@@ -19,9 +20,9 @@ public abstract class WorldGraphic : Component
 
     internal abstract void Draw(IDrawSurface surface, in Matrix3x2 worldToScreen);
 
-    protected internal override void OnEnabled() => _seat = All.Add(this, _seat);
+    protected internal override void OnEnabled() => All.Add(this);
 
-    protected internal override void OnDisabled() => _seat?.Leave();
+    protected internal override void OnDisabled() => All.Remove(this);
 
     private protected static Rect WholeSprite => new(0, 0, 1, 1);
 }

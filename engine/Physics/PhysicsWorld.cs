@@ -27,7 +27,7 @@ internal sealed class PhysicsWorld
 
     public static PhysicsWorld Current => Instance.Value;
 
-    public Roster<RigidBody> Bodies { get; } = new();
+    public Roster<RigidBody> Bodies { get; } = new(static body => body.Seat, static (body, seat) => body.Seat = seat);
 
     public void Step()
     {

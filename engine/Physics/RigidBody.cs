@@ -6,7 +6,8 @@ namespace Tolvane.Engine.Physics;
 /// <summary>Lets the physics step move an object and the collider on it. It never turns the object.</summary>
 public sealed class RigidBody : Component
 {
-    private Roster<RigidBody>.Seat? _seat;
+    // Its seat number among the world's bodies.
+    internal int Seat { get; set; }
     private Collider? _collider;
     private Vector2? _move;
 
@@ -76,13 +77,13 @@ public sealed class RigidBody : Component
 
     protected internal override void OnEnabled()
     {
-        _seat = PhysicsWorld.Current.Bodies.Add(this);
+        PhysicsWorld.Current.Bodies.Add(this);
         Presence?.Invalidate();
     }
 
     protected internal override void OnDisabled()
     {
-        _seat?.Leave();
+        PhysicsWorld.Current.Bodies.Remove(this);
         Stop();
         _collider?.Presence?.Invalidate();
     }

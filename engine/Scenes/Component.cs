@@ -27,7 +27,12 @@ public abstract class Component : Entity
 
     internal bool HasStarted { get; set; }
 
-    internal Lifecycle.Seats Seats { get; set; }
+    // Its seat numbers in the three rosters of the frame, 0 while it has none there.
+    internal int PhysicsStepSeat { get; set; }
+
+    internal int FrameSeat { get; set; }
+
+    internal int AfterFrameSeat { get; set; }
 
     /// <summary>Removes the component from its object at the end of the frame.</summary>
     public void Destroy() => Lifecycle.Current.DestroyLater(this);
@@ -95,7 +100,7 @@ public abstract class Component : Entity
         }
         else
         {
-            Seats.Leave();
+            Lifecycle.Current.Leave(this);
             Log.Guard(this, static component => component.OnDisabled());
         }
     }

@@ -11,9 +11,18 @@ internal sealed class Lifecycle
     /// </summary>
     private const int MostKeptRoom = 4096;
 
-    private readonly Roster<IPhysicsStepListener> _physicsStep = new();
-    private readonly Roster<IFrameListener> _frame = new();
-    private readonly Roster<IAfterFrameListener> _afterFrame = new();
+    // Only components join, as listeners.
+    private readonly Roster<IPhysicsStepListener> _physicsStep = new(
+        static listener => ((Component)listener).PhysicsStepSeat,
+        static (listener, seat) => ((Component)listener).PhysicsStepSeat = seat);
+
+    private readonly Roster<IFrameListener> _frame = new(
+        static listener => ((Component)listener).FrameSeat,
+        static (listener, seat) => ((Component)listener).FrameSeat = seat);
+
+    private readonly Roster<IAfterFrameListener> _afterFrame = new(
+        static listener => ((Component)listener).AfterFrameSeat,
+        static (listener, seat) => ((Component)listener).AfterFrameSeat = seat);
     private readonly Queue<Component> _toStart = new();
     private readonly Queue<(Entity Entity, bool IsDestroyed)> _toDestroy = new();
 
@@ -28,11 +37,39 @@ internal sealed class Lifecycle
             return;
         }
 
-        var former = component.Seats;
-        component.Seats = new Seats(
-            component is IPhysicsStepListener physicsStep ? _physicsStep.Add(physicsStep, former.PhysicsStep) : null,
-            component is IFrameListener frame ? _frame.Add(frame, former.Frame) : null,
-            component is IAfterFrameListener afterFrame ? _afterFrame.Add(afterFrame, former.AfterFrame) : null);
+        if (component is IPhysicsStepListener physicsStep)
+        {
+            _physicsStep.Add(physicsStep);
+        }
+
+        if (component is IFrameListener frame)
+        {
+            _frame.Add(frame);
+        }
+
+        if (component is IAfterFrameListener afterFrame)
+        {
+            _afterFrame.Add(afterFrame);
+        }
+    }
+
+    /// <summary>Takes a component that stops running out of the frames.</summary>
+    public void Leave(Component component)
+    {
+        if (component is IPhysicsStepListener physicsStep)
+        {
+            _physicsStep.Remove(physicsStep);
+        }
+
+        if (component is IFrameListener frame)
+        {
+            _frame.Remove(frame);
+        }
+
+        if (component is IAfterFrameListener afterFrame)
+        {
+            _afterFrame.Remove(afterFrame);
+        }
     }
 
     public void PhysicsStep()
@@ -105,20 +142,6 @@ internal sealed class Lifecycle
         if (handled > MostKeptRoom)
         {
             _toStart.TrimExcess();
-        }
-    }
-
-    /// <summary>A running component's places in the three rosters.</summary>
-    internal readonly record struct Seats(
-        Roster<IPhysicsStepListener>.Seat? PhysicsStep,
-        Roster<IFrameListener>.Seat? Frame,
-        Roster<IAfterFrameListener>.Seat? AfterFrame)
-    {
-        public void Leave()
-        {
-            PhysicsStep?.Leave();
-            Frame?.Leave();
-            AfterFrame?.Leave();
         }
     }
 }

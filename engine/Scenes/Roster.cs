@@ -3,28 +3,47 @@ namespace Tolvane.Engine.Scenes;
 /// <summary>
 /// Members in the order they joined; anyone may join or leave, cheaply, while the roster is being walked.
 /// </summary>
-internal sealed class Roster<T>
+/// <remarks>
+/// Each member keeps its own seat number, read and written through the two functions given, so that tens of
+/// thousands of members need no seat objects besides. A number is one more than the index: 0 is no seat.
+/// </remarks>
+internal sealed class Roster<T>(Func<T, int> seatOf, Action<T, int> seat)
     where T : class
 {
-    private readonly List<Seat> _seats = [];
+    private readonly List<T?> _members = [];
     private int _vacant;
     private int _walks;
 
-    public int Count => _seats.Count - _vacant;
+    public int Count => _members.Count - _vacant;
 
-    public int Capacity => _seats.Capacity;
+    public int Capacity => _members.Capacity;
 
-    public void Reserve(int capacity) => _seats.EnsureCapacity(capacity);
+    public void Reserve(int capacity) => _members.EnsureCapacity(capacity);
 
-    /// <summary>Takes in a member at the end, in its former seat if that has been cleared away meanwhile.</summary>
-    /// <remarks>Only the one who was given a seat may hand it back in, for nobody else holds it.</remarks>
-    public Seat Add(T member, Seat? former = null)
+    public bool Has(T member) => IndexOf(member) >= 0;
+
+    /// <summary>Takes in a member at the end, unless it is in already.</summary>
+    public void Add(T member)
     {
+        if (Has(member))
+        {
+            return;
+        }
+
         Sweep();
-        var seat = former is { IsListed: false } && former.Roster == this ? former.Take(member) : new Seat(this, member);
-        seat.IsListed = true;
-        _seats.Add(seat);
-        return seat;
+        _members.Add(member);
+        seat(member, _members.Count);
+    }
+
+    /// <summary>Lets a member go, if it is in; its seat stays vacant until the next sweep.</summary>
+    public void Remove(T member)
+    {
+        if (IndexOf(member) is var index and >= 0)
+        {
+            _members[index] = null;
+            seat(member, 0);
+            _vacant++;
+        }
     }
 
     /// <summary>Walks those who were members when the walk began and still are.</summary>
@@ -35,49 +54,37 @@ internal sealed class Roster<T>
         return new Enumerator(this);
     }
 
+    // A number that does not lead back to the member is one of another roster of its kind, such as an earlier run's.
+    private int IndexOf(T member) =>
+        seatOf(member) is var number and > 0 && number <= _members.Count && _members[number - 1] == member
+            ? number - 1
+            : -1;
+
     private void Sweep()
     {
         // Vacant seats are swept in bulk, so that leaving never has to search.
-        if (_walks == 0 && _vacant > _seats.Count / 4)
+        if (_walks > 0 || _vacant <= _members.Count / 4)
         {
-            _seats.RemoveAll(static seat =>
-            {
-                seat.IsListed = seat.Member is not null;
-                return !seat.IsListed;
-            });
-            _vacant = 0;
-        }
-    }
-
-    /// <summary>One membership.</summary>
-    internal sealed class Seat(Roster<T> roster, T member)
-    {
-        public T? Member { get; private set; } = member;
-
-        public Roster<T> Roster => roster;
-
-        /// <summary>Whether the roster's list still holds it, vacant or not.</summary>
-        public bool IsListed { get; set; }
-
-        public Seat Take(T member)
-        {
-            Member = member;
-            return this;
+            return;
         }
 
-        public void Leave()
+        var kept = 0;
+        for (var i = 0; i < _members.Count; i++)
         {
-            if (Member is not null)
+            if (_members[i] is { } member)
             {
-                Member = null;
-                roster._vacant++;
+                _members[kept++] = member;
+                seat(member, kept);
             }
         }
+
+        _members.RemoveRange(kept, _members.Count - kept);
+        _vacant = 0;
     }
 
     internal struct Enumerator(Roster<T> roster) : IDisposable
     {
-        private readonly int _end = roster._seats.Count;
+        private readonly int _end = roster._members.Count;
         private int _next;
 
         public T Current { get; private set; } = null!;
@@ -86,7 +93,7 @@ internal sealed class Roster<T>
         {
             while (_next < _end)
             {
-                if (roster._seats[_next++].Member is { } member)
+                if (roster._members[_next++] is { } member)
                 {
                     Current = member;
                     return true;

@@ -21,7 +21,7 @@ public abstract class Tween
 
     public Func<float, float> Easing { get; set; } = Ease.Linear;
 
-    public bool IsPlaying => Seat?.Member is not null;
+    public bool IsPlaying => Tweens.Playing.Has(this);
 
     /// <summary>
     /// Completes when the tween completes or is stopped. Whoever awaits it resumes later, on the frame loop.
@@ -35,7 +35,8 @@ public abstract class Tween
     /// <summary>Counts the plays and stops, so that an update can tell that one of its callbacks interfered.</summary>
     private protected int Take { get; private set; }
 
-    private Roster<Tween>.Seat? Seat { get; set; }
+    // Its seat number among the tweens that play.
+    internal int Seat { get; set; }
 
     /// <summary>Makes it end when the object is destroyed.</summary>
     public Tween LinkTo(SceneObject sceneObject)
@@ -71,7 +72,7 @@ public abstract class Tween
         Rewind();
         if (!IsPlaying)
         {
-            Seat = Tweens.Playing.Add(this, Seat);
+            Tweens.Playing.Add(this);
         }
 
         return this;
@@ -81,7 +82,7 @@ public abstract class Tween
     public void Stop()
     {
         Take++;
-        Seat?.Leave();
+        Tweens.Playing.Remove(this);
         var ended = _ended;
         _ended = null;
         ended?.SetResult();

@@ -7,7 +7,8 @@ namespace Tolvane.Engine.Tweening;
 /// <summary>Makes the common tweens, and keeps those that are playing.</summary>
 public static class Tweens
 {
-    private static readonly PerRun<Roster<Tween>> Active = new(() => new());
+    private static readonly PerRun<Roster<Tween>> Active =
+        new(() => new(static tween => tween.Seat, static (tween, seat) => tween.Seat = seat));
 
     private static readonly ValueTween<SceneObject, Vector2>.Channel Position =
         new(target => target.Position, (target, value) => target.Position = value, Vector2.Lerp);

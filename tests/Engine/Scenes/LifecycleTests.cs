@@ -105,6 +105,27 @@ public sealed class LifecycleTests : TestRun
     }
 
     [Fact]
+    public void Those_called_each_frame_keep_the_order_they_joined_in_as_most_of_them_leave_and_some_come_back()
+    {
+        var owners = "abcdefgh".Select(name => Started(Probe(name.ToString()))).ToArray();
+
+        // Six of eight leave, so that the next frame closes up their seats; then a later leaver must find its own.
+        foreach (var gone in "bcdefg")
+        {
+            owners[gone - 'a'].Active = false;
+        }
+
+        Step();
+        owners[2].Active = true;
+        owners[7].Active = false;
+        owners[5].Active = true;
+        _log.Clear();
+        Step();
+
+        Assert.Equal(["a frame", "c frame", "f frame"], _log.Where(entry => entry.EndsWith(" frame", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void An_object_created_in_a_physics_callback_starts_before_the_physics_step_reaches_it()
     {
         var trigger = new CircleCollider(1) { IsTrigger = true, Notices = LayerMask.All };
