@@ -11,7 +11,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
     /// <summary>Turning by this angle from one particle to the next spreads any number of them evenly.</summary>
     private const float GoldenAngle = 137.5f;
 
-    // Made at the first emission: most emitters on a map never emit.
+    /// <summary>
+    /// The lists of emitters that have gone, by room, for the next emitters of their kinds: map objects and their
+    /// emitters come and go all match long.
+    /// </summary>
+    private static readonly PerRun<Dictionary<int, Stack<List<Particle>>>> Spare = new(() => []);
+
+    // Taken at the first emission: most emitters on a map never emit.
     private List<Particle>? _particles;
     private TimerHandle _stream;
     private float _heading;
@@ -22,7 +28,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
     public void Play()
     {
         // Room for as many as can be in the air at once, so that the list never grows a step at a time.
-        _particles ??= new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Lifetime) + 1);
+        _particles ??= Rent(style.Burst + (int)MathF.Ceiling(style.Rate * style.Lifetime) + 1);
         _heading = Rng.Looks.Range(0f, 360f);
         for (var i = 0; i < style.Burst; i++)
         {
@@ -52,6 +58,22 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
         Stop();
     }
 
+    protected internal override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (_particles is { } gone)
+        {
+            _particles = null;
+            gone.Clear();
+            if (!Spare.Value.TryGetValue(gone.Capacity, out var spares))
+            {
+                Spare.Value.Add(gone.Capacity, spares = new Stack<List<Particle>>());
+            }
+
+            spares.Push(gone);
+        }
+    }
+
     internal override bool Touches(Rect view) =>
         _particles is { Count: > 0 } && view.Overlaps(Rect.Around(Object.Position, new Vector2(2 * Reach)));
 
@@ -79,6 +101,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
     }
 
     private float Reach => style.Radius + (style.Speed / Slowing) + (style.Drift.Length() * style.Lifetime) + 1;
+
+    private static List<Particle> Rent(int room) =>
+        Spare.Value.TryGetValue(room, out var spares) && spares.TryPop(out var spare) ? spare : new(room);
 
     private static bool HasFaded(Particle particle) => Clock.Now - particle.Born >= particle.Lifetime;
 
