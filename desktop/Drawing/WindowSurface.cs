@@ -9,6 +9,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     private readonly QuadBatch _batch = new(device);
     private readonly SpriteTextures _textures = new(device, artwork);
     private readonly Typeface _typeface = new(device, "fonts/bold");
+    private readonly ScreenPatterns _patterns = new();
     private Color? _clearing;
 
     public void BeginFrame()
@@ -58,6 +59,15 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         var source = Rect.Between(cell.OnSheet(region.Min), cell.OnSheet(region.Max));
         var texels = source.Size * new Vector2(cell.Sheet.Width, cell.Sheet.Height);
         var texture = (LevelChoice.ReadsFullSize(texels, placement) ? textures.FullSize : textures.Halvings).Texture;
+        if (sprite is { Repeats: true } && opaque && tint is { R: >= 1, G: >= 1, B: >= 1 })
+        {
+            _batch.Flush();
+            if (_patterns.TryCopy(sprite, region, placement, device.Viewport.Width, device.Viewport.Height))
+            {
+                return;
+            }
+        }
+
         if (sprite is { Repeats: true })
         {
             DrawPattern(cell, texture, region, placement, tint, opaque);
@@ -161,6 +171,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
     public void Dispose()
     {
+        _patterns.Dispose();
         _typeface.Dispose();
         _textures.Dispose();
         _batch.Dispose();
