@@ -8,7 +8,25 @@ public static class Scene
     private static readonly PerRun<int?> Requested = new(() => null);
 
     /// <summary>Every object of the scene, parents first.</summary>
-    public static IEnumerable<SceneObject> Objects => Roots.SelectMany(SelfAndDescendants);
+    public static IEnumerable<SceneObject> Objects
+    {
+        get
+        {
+            // One walk with its own stack: iterators nested as deep as the tree made a few for every object.
+            Stack<(IReadOnlyList<SceneObject> Siblings, int Next)> pending = [];
+            pending.Push((Roots, 0));
+            while (pending.TryPop(out var top))
+            {
+                if (top.Next < top.Siblings.Count)
+                {
+                    var found = top.Siblings[top.Next];
+                    pending.Push((top.Siblings, top.Next + 1));
+                    yield return found;
+                    pending.Push((found.Children, 0));
+                }
+            }
+        }
+    }
 
     internal static List<SceneObject> Roots => TopLevel.Value.Members;
 
@@ -53,7 +71,4 @@ public static class Scene
         Lifecycle.Current.DestroyPending();
         Log.Guard(Builders.Value[index], static build => SceneObject.SpawnTogether([.. build()]));
     }
-
-    private static IEnumerable<SceneObject> SelfAndDescendants(SceneObject parent) =>
-        parent.Children.SelectMany(SelfAndDescendants).Prepend(parent);
 }

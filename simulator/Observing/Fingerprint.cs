@@ -15,15 +15,40 @@ internal readonly record struct Fingerprint(ulong Value)
         .With(player.PlayerInventory.Inventory));
 
     /// <summary>Of how much there is of each item, so that moving things between slots does not change it.</summary>
-    public static Fingerprint OfContents(Inventory inventory) => new(inventory.AllSlots().Aggregate(0UL, (sum, slot) =>
-        sum + (Empty.With(slot.ItemEntry.Item?.key ?? string.Empty).Value * (ulong)slot.ItemEntry.Amount)));
+    public static Fingerprint OfContents(Inventory inventory)
+    {
+        var sum = 0UL;
+        foreach (var slot in new InventorySlots(inventory))
+        {
+            sum += Empty.With(slot.ItemEntry.Item?.key ?? string.Empty).Value * (ulong)slot.ItemEntry.Amount;
+        }
+
+        return new Fingerprint(sum);
+    }
 
     public override string ToString() => Value.ToString("x16");
 
-    private Fingerprint With(Inventory inventory) => inventory.AllSlots().Aggregate(
-        this, (hash, slot) => hash.With(slot.ItemEntry.Item?.key ?? string.Empty).With(slot.ItemEntry.Amount));
+    private Fingerprint With(Inventory inventory)
+    {
+        var hash = this;
+        foreach (var slot in new InventorySlots(inventory))
+        {
+            hash = hash.With(slot.ItemEntry.Item?.key ?? string.Empty).With(slot.ItemEntry.Amount);
+        }
 
-    private Fingerprint With(string text) => text.Aggregate(this, (hash, character) => hash.With(character));
+        return hash;
+    }
+
+    private Fingerprint With(string text)
+    {
+        var hash = this;
+        foreach (var character in text)
+        {
+            hash = hash.With(character);
+        }
+
+        return hash;
+    }
 
     private Fingerprint With(int number)
     {

@@ -56,7 +56,7 @@ internal sealed class Invariants(ILog log, bool hasLocalPlayer)
             log.Error($"{player.Name} is off the map, at {position}.");
         }
 
-        foreach (var slot in player.PlayerInventory.Inventory.AllSlots())
+        foreach (var slot in new InventorySlots(player.PlayerInventory.Inventory))
         {
             Check(slot);
         }
