@@ -8,8 +8,15 @@ public static class Scheduler
     /// <summary>Keeps 0.1f seconds at six frames, although the float is a hair longer.</summary>
     private const double Tolerance = 1e-3;
 
+    /// <summary>
+    /// A frame's list that grows past this trades itself for a roomy spare, if there is one. A list of a crowded frame
+    /// would otherwise go on to serve one quiet frame after another, and in time every spare would be as roomy.
+    /// </summary>
+    private const int QuietFrame = 64;
+
     private static readonly PerRun<Dictionary<long, List<Entry>>> ByFrame = new(() => []);
     private static readonly Stack<List<Entry>> SpareLists = new();
+    private static readonly Stack<List<Entry>> RoomySpareLists = new();
 
     /// <summary>
     /// What was set just one frame ahead, for even frames and for odd. That is most of all, and among the spare lists
@@ -90,7 +97,7 @@ public static class Scheduler
         if (ByFrame.Value.Remove(Clock.Frame, out var entries))
         {
             RunAndClear(entries);
-            SpareLists.Push(entries);
+            (entries.Capacity > QuietFrame ? RoomySpareLists : SpareLists).Push(entries);
         }
 
         RunAndClear(Imminent.Value[Clock.Frame % 2]);
@@ -121,6 +128,13 @@ public static class Scheduler
         if (!ByFrame.Value.TryGetValue(frame, out var entries))
         {
             ByFrame.Value[frame] = entries = SpareLists.TryPop(out var spare) ? spare : [];
+        }
+        else if (entries.Count == QuietFrame && entries.Capacity == QuietFrame && RoomySpareLists.TryPop(out var roomy))
+        {
+            roomy.AddRange(entries);
+            entries.Clear();
+            SpareLists.Push(entries);
+            ByFrame.Value[frame] = entries = roomy;
         }
 
         entries.Add(entry);
