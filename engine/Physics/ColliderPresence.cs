@@ -16,8 +16,12 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
 
     public bool IsGone { get; private set; }
 
-    /// <summary>Those that its object has been told it is touching.</summary>
-    public List<ColliderPresence> Touching { get; } = [];
+    // Made at the first touch: most colliders never meet a trigger.
+    private static readonly List<ColliderPresence> NoneTouching = [];
+    private List<ColliderPresence>? _touching;
+
+    /// <summary>Those that its object has been told it is touching; only <see cref="Touch"/> adds to it.</summary>
+    public List<ColliderPresence> Touching => _touching ?? NoneTouching;
 
     /// <summary>The cells that list it; none until it is first measured.</summary>
     public CellRange? Cells { get; set; }
@@ -33,6 +37,11 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
 
     /// <summary>The number of the latest search that has dealt with it.</summary>
     public long LastSearch { get; set; }
+
+    public void Touch(ColliderPresence other) => (_touching ??= []).Add(other);
+
+    /// <summary>Tells whether it was touching the other.</summary>
+    public bool StopTouching(ColliderPresence other) => _touching?.Remove(other) ?? false;
 
     /// <summary>Has the world look at the collider and its body again.</summary>
     public void Invalidate() => world.Invalidate(this);

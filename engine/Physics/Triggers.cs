@@ -56,7 +56,7 @@ internal sealed class Triggers(PhysicsWorld world)
 
     private static void Enter(ColliderPresence told, ColliderPresence other)
     {
-        told.Touching.Add(other);
+        told.Touch(other);
         // Read afresh at each step: a listener may give its object a further component, which is told too.
         var owner = told.Collider.Object;
         for (var i = 0; i < owner.Components.Count && !told.IsGone && !other.IsGone; i++)
@@ -70,7 +70,7 @@ internal sealed class Triggers(PhysicsWorld world)
 
     private static void Leave(ColliderPresence told, ColliderPresence other)
     {
-        if (!told.Touching.Remove(other))
+        if (!told.StopTouching(other))
         {
             return;
         }

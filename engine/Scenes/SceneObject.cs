@@ -211,11 +211,11 @@ public sealed partial class SceneObject(string name) : Entity
         Parent = parent;
         if (parent is not null)
         {
-            (parent._children ??= new()).Add(this);
+            (parent._children ??= new()).Join(this);
         }
         else if (_isInScene)
         {
-            Scene.TopLevelSiblings.Add(this);
+            Scene.TopLevelSiblings.Join(this);
         }
 
         InvalidatePlacement();
@@ -225,7 +225,7 @@ public sealed partial class SceneObject(string name) : Entity
     {
         if (SiblingIndex >= 0)
         {
-            (Parent is { } parent ? parent._children! : Scene.TopLevelSiblings).Remove(this);
+            (Parent is { } parent ? parent._children! : Scene.TopLevelSiblings).Leave(this);
         }
     }
 

@@ -3,11 +3,11 @@ namespace Tolvane.Engine.Scenes;
 /// <summary>The children of one object, or the top-level objects, in order; leaving costs no search.</summary>
 /// <remarks>
 /// A map holds tens of thousands of objects under one parent, and they are destroyed one by one in no order. A
-/// leaver only leaves a hole, and the holes are closed up in one pass when the members are next read.
+/// leaver only leaves a hole, and the holes are closed up in one pass when the members are next read. It is the list
+/// itself, rather than a holder of one, since tens of thousands of objects have a single child each.
 /// </remarks>
-internal sealed class Siblings
+internal sealed class Siblings : List<SceneObject>
 {
-    private readonly List<SceneObject> _members = [];
     private int _holes;
 
     public List<SceneObject> Members
@@ -19,20 +19,26 @@ internal sealed class Siblings
                 CloseUp();
             }
 
-            return _members;
+            return this;
         }
     }
 
-    public void Add(SceneObject member)
+    public void Join(SceneObject member)
     {
-        member.SiblingIndex = _members.Count;
-        _members.Add(member);
+        // Most have a single child, which needs no room for three more.
+        if (Capacity == 0)
+        {
+            Capacity = 1;
+        }
+
+        member.SiblingIndex = Count;
+        Add(member);
     }
 
-    public void Remove(SceneObject member)
+    public void Leave(SceneObject member)
     {
         // Setting an element, like removing one, fails an enumeration that is under way, as it always did.
-        _members[member.SiblingIndex] = null!;
+        this[member.SiblingIndex] = null!;
         member.SiblingIndex = -1;
         _holes++;
     }
@@ -40,16 +46,16 @@ internal sealed class Siblings
     private void CloseUp()
     {
         var kept = 0;
-        for (var i = 0; i < _members.Count; i++)
+        for (var i = 0; i < Count; i++)
         {
-            if (_members[i] is { } member)
+            if (this[i] is { } member)
             {
                 member.SiblingIndex = kept;
-                _members[kept++] = member;
+                this[kept++] = member;
             }
         }
 
-        _members.RemoveRange(kept, _members.Count - kept);
+        RemoveRange(kept, Count - kept);
         _holes = 0;
     }
 }
