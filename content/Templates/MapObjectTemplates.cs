@@ -84,9 +84,13 @@ internal static class MapObjectTemplates
         var barrel = cannon.Layer("cannon_barrel", mount: top).Object;
         cannon.Look.WithChildren(top, landing.Object);
 
+        // The reach drawing is made to this radius.
+        const float Reach = 6;
         var range = new CannonDefenseArea(Layers.Targets);
+        var ring = Drawings.Piece("cannon_reach", DrawOrder.Ring).With(new CannonReach(Reach));
         cannon.WhenPlaced(new SceneObject("Range") { Layer = Layers.Range }
-            .With(new CircleCollider(6) { IsTrigger = true, Notices = Layers.Targets }, range));
+            .With(new CircleCollider(Reach) { IsTrigger = true, Notices = Layers.Targets }, range)
+            .WithChildren(ring));
         return cannon
             .Finish((radius, feedback, look) =>
                 new CannonBehaviour(radius, feedback, look, Projectiles.CannonBall, sounds.Cannon, muzzle, top, range))
