@@ -79,7 +79,7 @@ internal static class Hud
     {
         var move = Stick("Move stick", LayoutRects.BottomLeft(36, 24, 168, 168), "ui_move");
         var aim = Stick("Aim stick", LayoutRects.BottomRight(36, 24, 168, 168), "ui_aim");
-        var sticks = Box("Sticks", LayoutRects.Fill()).WithChildren(
+        var sticks = Box("Sticks", LayoutRects.Fill(), new RestingSticks(move, aim)).WithChildren(
             move.Object.With(new MoveJoystick(assets.Touch, move)),
             aim.Object.With(new RotateJoystick(assets.Touch, aim)));
         return Box("Touch controls", LayoutRects.Fill(), new UI_MobileInputView(sticks)).WithChildren(sticks);
