@@ -1,3 +1,4 @@
+using System.Runtime;
 using Tolvane.Engine.Canvas;
 using Tolvane.Engine.Controls;
 using Tolvane.Engine.Graphics;
@@ -60,6 +61,10 @@ public sealed class Application : IDisposable
         Lifecycle.Current.AfterFrame();
         Lifecycle.Current.DestroyPending();
         Scene.LoadRequested();
+
+        // The large arrays of a crowded map grow by doubling and leave their old room behind, where nothing of their
+        // size comes again; that part of the heap is never moved unless asked, so each full collection is asked anew.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
     }
 
     /// <summary>Ends the run: the assets are disabled and destroyed.</summary>
