@@ -58,6 +58,20 @@ public sealed class EffectsTests
         Assert.Contains(AudioSource.All, source => source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(false, 8, true)]
+    [InlineData(false, 14, false)]
+    [InlineData(true, 3, false)]
+    public void A_cannon_shows_its_reach_to_a_stranger_who_comes_near(bool own, float distance, bool shows)
+    {
+        using var match = Match.Empty();
+        var owner = own ? match.LocalPlayer : match.AddDummy(new Vector2(-20, 0));
+        match.Place("cannon", new Vector2(distance, 0), owner);
+        match.Pass(1);
+
+        Assert.Equal(shows, Drawings().Contains("cannon_reach"));
+    }
+
     private static List<string?> Drawings() =>
         [.. new RecordingSurface().Redraw().Quads.Select(quad => quad.Sprite?.Name)];
 }

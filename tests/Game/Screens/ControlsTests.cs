@@ -70,6 +70,21 @@ public sealed class ControlsTests : PlayTest
     }
 
     [Fact]
+    public void The_sticks_stay_faint_under_keys_until_either_is_pressed()
+    {
+        var sticks = new[] { OnScreen.The<MoveJoystick>().Object, OnScreen.The<RotateJoystick>().Object };
+        float Opacity(SceneObject stick) => stick.Get<Image>()!.Color.A;
+
+        User.Hold(Key.W);
+        MeasurePace();
+        Assert.All(sticks, stick => Assert.InRange(Opacity(stick), 0, 0.3f));
+
+        User.Press(AimStick.Centre);
+        User.Release();
+        Assert.All(sticks, stick => Assert.Equal(1, Opacity(stick)));
+    }
+
+    [Fact]
     public void A_held_stick_overrules_the_keys_or_the_mouse_until_it_is_let_go()
     {
         User.Hold(Key.W);
