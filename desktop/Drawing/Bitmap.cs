@@ -14,6 +14,27 @@ internal sealed class Bitmap(int width, int height)
     /// <summary>Whether every pixel is fully opaque, so that what is drawn under it can never show.</summary>
     public bool IsOpaque() => !Pixels.AsSpan().ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
 
+    /// <summary>The one colour of every pixel in the block, from the top left, or none if they differ or it is empty.</summary>
+    public uint? SameColour(int left, int top, int right, int bottom)
+    {
+        (left, top, right, bottom) = (Math.Max(left, 0), Math.Max(top, 0), Math.Min(right, width), Math.Min(bottom, height));
+        if (left >= right || top >= bottom)
+        {
+            return null;
+        }
+
+        var colour = Pixels[(top * width) + left];
+        for (var y = top; y < bottom; y++)
+        {
+            if (Row(y)[left..right].ContainsAnyExcept(colour))
+            {
+                return null;
+            }
+        }
+
+        return colour;
+    }
+
     /// <summary>A larger bitmap with this one inset from the top left, its edges continued to the sides.</summary>
     public Bitmap Extended(int inset, int newWidth, int newHeight)
     {

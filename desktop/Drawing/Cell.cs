@@ -22,6 +22,9 @@ internal sealed class Cell
 
     private const int Gutter = Grid;
 
+    /// <summary>Pixels around the middle of a framed sprite that must match it too: those that a filter reads.</summary>
+    private const int FillMargin = 2;
+
     private readonly Sprite _sprite;
     private readonly int _pictureWidth;
     private readonly int _pictureHeight;
@@ -56,6 +59,12 @@ internal sealed class Cell
     /// <summary>Whether every pixel is opaque; known once the pixels are made, and false until then.</summary>
     public bool IsOpaque { get; private set; }
 
+    /// <summary>
+    /// The middle of a framed sprite, the part that is stretched, where it is of one opaque colour, with the pixels
+    /// that a filter reads beside it: any part of it shows as that colour. Known once the pixels are made.
+    /// </summary>
+    public (Rect Area, Color Colour)? Fill { get; private set; }
+
     public void PlaceOn(Sheet sheet, int x, int y) => (Sheet, X, Y) = (sheet, x, y);
 
     /// <summary>Where a point of the sprite, (0, 0) being its lower-left corner, lies on the sheet.</summary>
@@ -74,12 +83,35 @@ internal sealed class Cell
         return levels;
     }
 
+    private (Rect Area, Color Colour)? FillOf(Bitmap picture)
+    {
+        if (_sprite.Frame <= 0)
+        {
+            return null;
+        }
+
+        var cut = new Vector2(_sprite.Frame / Sprite.DrawingUnits) / _sprite.Bounds.Size;
+        var size = new Vector2(_pictureWidth, _pictureHeight);
+        var (from, to) = (cut * size, (Vector2.One - cut) * size);
+        var (left, top) = ((int)MathF.Floor(from.X) - FillMargin, (int)MathF.Floor(from.Y) - FillMargin);
+        var (right, bottom) = ((int)MathF.Ceiling(to.X) + FillMargin, (int)MathF.Ceiling(to.Y) + FillMargin);
+        if (picture.SameColour(left, top, right, bottom) is not { } colour || colour >> 24 != 0xFF)
+        {
+            return null;
+        }
+
+        // The middle is symmetric, so that counting rows from the top or from the bottom comes to the same.
+        var area = Rect.Between(cut, Vector2.One - cut);
+        return (area, new Color((colour & 0xFF) / 255f, ((colour >> 8) & 0xFF) / 255f, ((colour >> 16) & 0xFF) / 255f));
+    }
+
     private static int OnGrid(int length) => (length + Grid - 1) / Grid * Grid;
 
     private Bitmap[] Rasterise()
     {
         var picture = Rasteriser.Draw(_sprite, _pictureWidth, _pictureHeight);
         IsOpaque = picture.IsOpaque();
+        Fill = FillOf(picture);
         var levels = new Bitmap[Levels];
         levels[0] = _sprite.Repeats ? picture.Wrapped(Gutter, Width, Height) : picture.Extended(Gutter, Width, Height);
         for (var level = 1; level < Levels; level++)

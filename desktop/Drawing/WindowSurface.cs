@@ -10,6 +10,8 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     private readonly SpriteTextures _textures = new(device, artwork);
     private readonly Typeface _typeface = new(device, "fonts/bold");
     private readonly ScreenPatterns _patterns = new();
+    private readonly FillCalls? _fills = FillCalls.Current;
+    private PixelBlock _clip;
     private Color? _clearing;
 
     public void BeginFrame()
@@ -58,7 +60,13 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         _clearing = null;
         var source = Rect.Between(cell.OnSheet(region.Min), cell.OnSheet(region.Max));
         var texels = source.Size * new Vector2(cell.Sheet.Width, cell.Sheet.Height);
-        var texture = (LevelChoice.ReadsFullSize(texels, placement) ? textures.FullSize : textures.Halvings).Texture;
+        var fullSize = LevelChoice.ReadsFullSize(texels, placement);
+        if (fullSize && tint.A >= 1 && TryFill(cell, region, placement, tint))
+        {
+            return;
+        }
+
+        var texture = (fullSize ? textures.FullSize : textures.Halvings).Texture;
         if (sprite is { Repeats: true } && opaque && tint is { R: >= 1, G: >= 1, B: >= 1 })
         {
             _batch.Flush();
@@ -98,6 +106,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         var window = new Vector2(device.Viewport.Width, device.Viewport.Height);
         var min = Vector2.Clamp(Vector2.Round(area?.Min ?? Vector2.Zero), Vector2.Zero, window);
         var max = Vector2.Clamp(Vector2.Round(area?.Max ?? window), min, window);
+        _clip = new PixelBlock((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
         device.ScissorRectangle = new Xna.Rectangle(
             (int)min.X, (int)(window.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
@@ -141,6 +150,31 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
         static Vector2 At(float x, float y, Rect region, in Matrix3x2 placement) =>
             Vector2.Transform((new Vector2(x, y) - region.Min) / region.Size, placement);
+    }
+
+    /// <summary>Sets the pixels of an upright quad that shows only the one colour of a framed sprite's middle.</summary>
+    private bool TryFill(Cell cell, Rect region, in Matrix3x2 placement, Color tint)
+    {
+        const float Slack = 1e-4f;
+        if (_fills is null || cell.Fill is not var (area, colour) || PixelBlock.Covered(placement, _clip) is not { } block)
+        {
+            return false;
+        }
+
+        var (lowest, highest) = (Vector2.Min(region.Min, region.Max), Vector2.Max(region.Min, region.Max));
+        if (lowest.X < area.X - Slack || lowest.Y < area.Y - Slack ||
+            highest.X > area.Max.X + Slack || highest.Y > area.Max.Y + Slack)
+        {
+            return false;
+        }
+
+        if (!block.IsEmpty)
+        {
+            _batch.Flush();
+            _fills.Fill(block, new Color(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B));
+        }
+
+        return true;
     }
 
     /// <summary>Whether the unit square, so placed, holds every corner of the window.</summary>

@@ -41,4 +41,16 @@ public sealed class SheetLevelsTests
             }
         }
     }
+
+    [Fact]
+    public void A_block_has_one_colour_only_if_every_pixel_in_it_has_it()
+    {
+        var bitmap = new Bitmap(5, 4);
+        bitmap.Pixels.AsSpan().Fill(0xFF223344);
+        bitmap.Pixels[(3 * 5) + 4] = 0xFF000000;
+        Assert.Equal(0xFF223344u, bitmap.SameColour(0, 0, 5, 3));
+        Assert.Equal(0xFF223344u, bitmap.SameColour(-2, -2, 4, 9)); // kept within the bitmap
+        Assert.Null(bitmap.SameColour(1, 1, 5, 4));
+        Assert.Null(bitmap.SameColour(2, 2, 2, 4));
+    }
 }

@@ -1,0 +1,67 @@
+using Tolvane.Desktop.Platform;
+
+namespace Tolvane.Desktop.Drawing;
+
+/// <summary>
+/// Fills a block of the window with one colour, by the OpenGL calls that MonoGame keeps to itself. A software
+/// rasteriser sets a block of pixels many times faster than it shades a quad over them.
+/// </summary>
+internal sealed unsafe class FillCalls
+{
+    private const int ScissorTest = 0x0C11;
+    private const int ScissorBox = 0x0C10;
+    private const int ColorClearValue = 0x0C22;
+    private const int ColorBufferBit = 0x4000;
+
+    private static readonly Lazy<FillCalls?> Found = new(Find);
+
+    private delegate* unmanaged<int, int, int, int, void> _scissor;
+    private delegate* unmanaged<float, float, float, float, void> _clearColor;
+    private delegate* unmanaged<int, void> _clear;
+    private delegate* unmanaged<int, int*, void> _getIntegers;
+    private delegate* unmanaged<int, float*, void> _getFloats;
+    private delegate* unmanaged<int, byte> _isEnabled;
+    private delegate* unmanaged<int, void> _enable;
+    private delegate* unmanaged<int, void> _disable;
+
+    /// <summary>The calls, or none where the library lacks one of them.</summary>
+    public static FillCalls? Current => Found.Value;
+
+    /// <summary>Sets the pixels of the block, from the lower left of the window, and puts back what MonoGame had set.</summary>
+    public void Fill(PixelBlock block, Color colour)
+    {
+        int* box = stackalloc int[4];
+        float* clearing = stackalloc float[4];
+        _getIntegers(ScissorBox, box);
+        _getFloats(ColorClearValue, clearing);
+        var clipped = _isEnabled(ScissorTest) != 0;
+        _enable(ScissorTest);
+        _scissor(block.X0, block.Y0, block.X1 - block.X0, block.Y1 - block.Y0);
+        _clearColor(colour.R, colour.G, colour.B, 1);
+        _clear(ColorBufferBit);
+        _clearColor(clearing[0], clearing[1], clearing[2], clearing[3]);
+        _scissor(box[0], box[1], box[2], box[3]);
+        if (!clipped)
+        {
+            _disable(ScissorTest);
+        }
+    }
+
+    private static FillCalls? Find()
+    {
+        string[] names =
+            ["glScissor", "glClearColor", "glClear", "glGetIntegerv", "glGetFloatv", "glIsEnabled", "glEnable", "glDisable"];
+        var found = names.Select(Sdl.OpenGLFunction).ToArray();
+        return found.Contains(0) ? null : new FillCalls
+        {
+            _scissor = (delegate* unmanaged<int, int, int, int, void>)found[0],
+            _clearColor = (delegate* unmanaged<float, float, float, float, void>)found[1],
+            _clear = (delegate* unmanaged<int, void>)found[2],
+            _getIntegers = (delegate* unmanaged<int, int*, void>)found[3],
+            _getFloats = (delegate* unmanaged<int, float*, void>)found[4],
+            _isEnabled = (delegate* unmanaged<int, byte>)found[5],
+            _enable = (delegate* unmanaged<int, void>)found[6],
+            _disable = (delegate* unmanaged<int, void>)found[7],
+        };
+    }
+}
