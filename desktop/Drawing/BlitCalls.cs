@@ -1,4 +1,5 @@
 using Tolvane.Desktop.Platform;
+using static Tolvane.Desktop.Drawing.GlNames;
 
 namespace Tolvane.Desktop.Drawing;
 
@@ -8,21 +9,6 @@ namespace Tolvane.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class BlitCalls
 {
-    private const int Texture2D = 0x0DE1;
-    private const int TextureBinding2D = 0x8069;
-    private const int TextureMinFilter = 0x2801;
-    private const int TextureMagFilter = 0x2800;
-    private const int TextureMaxLevel = 0x813D;
-    private const int Nearest = 0x2600;
-    private const int Rgba = 0x1908;
-    private const int Bgra = 0x80E1;
-    private const int UnsignedByte = 0x1401;
-    private const int ReadFramebuffer = 0x8CA8;
-    private const int ReadFramebufferBinding = 0x8CAA;
-    private const int ColorAttachment0 = 0x8CE0;
-    private const int FramebufferComplete = 0x8CD5;
-    private const int ColorBufferBit = 0x4000;
-
     private static readonly Lazy<BlitCalls?> Found = new(Find);
 
     private delegate* unmanaged<int, uint*, void> _genTextures;

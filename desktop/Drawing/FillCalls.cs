@@ -1,4 +1,5 @@
 using Tolvane.Desktop.Platform;
+using static Tolvane.Desktop.Drawing.GlNames;
 
 namespace Tolvane.Desktop.Drawing;
 
@@ -8,11 +9,6 @@ namespace Tolvane.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class FillCalls
 {
-    private const int ScissorTest = 0x0C11;
-    private const int ScissorBox = 0x0C10;
-    private const int ColorClearValue = 0x0C22;
-    private const int ColorBufferBit = 0x4000;
-
     private static readonly Lazy<FillCalls?> Found = new(Find);
 
     private delegate* unmanaged<int, int, int, int, void> _scissor;

@@ -1,4 +1,5 @@
 using Tolvane.Desktop.Platform;
+using static Tolvane.Desktop.Drawing.GlNames;
 
 namespace Tolvane.Desktop.Drawing;
 
@@ -8,12 +9,6 @@ namespace Tolvane.Desktop.Drawing;
 /// </summary>
 internal sealed unsafe class TextureCalls
 {
-    private const int Texture2D = 0x0DE1;
-    private const int Rgba = 0x1908;
-    private const int Bgra = 0x80E1;
-    private const int UnsignedByte = 0x1401;
-    private const int TextureBinding2D = 0x8069;
-
     private static readonly Lazy<TextureCalls?> Found = new(Find);
 
     private delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> _image;
