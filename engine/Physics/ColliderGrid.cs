@@ -22,11 +22,10 @@ internal sealed class ColliderGrid
     // A box stays this far around its collider, more than the rounding of any test of an overlap.
     private const float Rounding = 1f / 16;
 
-    // Each cell is an array with a count beside it, rather than a list, so that reaching its entries takes one
+    // Each cell is an array with its count beside it, rather than a list, so that reaching its entries takes one
     // fetch from memory and passing an empty cell none.
     private int _cellsPerSide = FirstCellsPerSide;
-    private Entry[]?[] _cells = new Entry[]?[FirstCellsPerSide * FirstCellsPerSide];
-    private int[] _counts = new int[FirstCellsPerSide * FirstCellsPerSide];
+    private Cell[] _cells = new Cell[FirstCellsPerSide * FirstCellsPerSide];
     private CellRange? _spread;
 
     // What the listed colliders are on and notice, so that a search for what none of them is or notices is free.
@@ -91,7 +90,17 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Adds, once a search, those near the area that are on some layers or notice others.</summary>
-    public void Collect(Rect area, LayerMask on, LayerMask noticing, long search, List<ColliderPresence> results)
+    /// <param name="within">
+    /// A circle in the area, if only what may overlap it is wanted: those whose box misses it are passed over without
+    /// being fetched from memory.
+    /// </param>
+    public void Collect(
+        Rect area,
+        LayerMask on,
+        LayerMask noticing,
+        long search,
+        List<ColliderPresence> results,
+        in Circle within = default)
     {
         if (!_layers.Any.Intersects(on) && !_notices.Any.Intersects(noticing))
         {
@@ -100,6 +109,9 @@ internal sealed class ColliderGrid
 
         var range = CellsUnder(area);
         var box = Box.Around(area, 0);
+        var (centre, reach) = within.Radius > 0
+            ? (within.Centre, within.Radius * within.Radius)
+            : (Vector2.Zero, float.PositiveInfinity);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
@@ -108,6 +120,7 @@ internal sealed class ColliderGrid
                 {
                     if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
                         && entry.Reach.Meets(box)
+                        && entry.Reach.DistanceSquaredTo(centre) <= reach
                         && entry.Presence.LastSearch != search)
                     {
                         entry.Presence.LastSearch = search;
@@ -190,14 +203,14 @@ internal sealed class ColliderGrid
     /// </summary>
     private void Grow(int side)
     {
-        var (old, oldCounts, oldSide) = (_cells, _counts, _cellsPerSide);
-        (_cells, _counts, _cellsPerSide) = (new Entry[]?[side * side], new int[side * side], side);
+        var (old, oldSide) = (_cells, _cellsPerSide);
+        (_cells, _cellsPerSide) = (new Cell[side * side], side);
         for (var oldY = 0; oldY < oldSide; oldY++)
         {
             for (var oldX = 0; oldX < oldSide; oldX++)
             {
-                var oldCell = (oldY * oldSide) + oldX;
-                foreach (var entry in old[oldCell].AsSpan(0, oldCounts[oldCell]))
+                ref readonly var oldCell = ref old[(oldY * oldSide) + oldX];
+                foreach (var entry in oldCell.Entries.AsSpan(0, oldCell.Count))
                 {
                     var range = CellsUnder(entry.Presence.Shape.Bounds);
                     entry.Presence.Cells = range;
@@ -219,30 +232,40 @@ internal sealed class ColliderGrid
 
     private int CellAt(int x, int y) => ((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1));
 
-    private Span<Entry> Entries(int cell) => _cells[cell].AsSpan(0, _counts[cell]);
+    private Span<Entry> Entries(int cell)
+    {
+        ref readonly var found = ref _cells[cell];
+        return found.Entries.AsSpan(0, found.Count);
+    }
 
     private void Add(int cell, in Entry entry)
     {
-        ref var entries = ref _cells[cell];
-        ref var count = ref _counts[cell];
-        if (count == (entries?.Length ?? 0))
+        ref var found = ref _cells[cell];
+        if (found.Count == (found.Entries?.Length ?? 0))
         {
-            Array.Resize(ref entries, Math.Max(4, 2 * count));
+            Array.Resize(ref found.Entries, Math.Max(4, 2 * found.Count));
         }
 
-        entries![count++] = entry;
+        found.Entries![found.Count++] = entry;
     }
 
     /// <summary>Takes the collider out of the cell, keeping the order of the others.</summary>
     private void RemoveFrom(int cell, ColliderPresence presence)
     {
-        var entries = _cells[cell]!;
-        var index = IndexIn(Entries(cell), presence);
-        var count = --_counts[cell];
+        ref var found = ref _cells[cell];
+        var entries = found.Entries!;
+        var index = IndexIn(entries.AsSpan(0, found.Count), presence);
+        var count = --found.Count;
         Array.Copy(entries, index + 1, entries, index, count - index);
         entries[count] = default;
     }
 
     // The masks and the box are repeated here so that a search can pass over a collider without fetching it.
     private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices, Box Reach);
+
+    private struct Cell
+    {
+        public Entry[]? Entries;
+        public int Count;
+    }
 }

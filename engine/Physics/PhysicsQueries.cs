@@ -12,7 +12,7 @@ public static class PhysicsQueries
     {
         var circle = Shape.Circle(centre, radius);
         var count = 0;
-        foreach (var other in PhysicsWorld.Current.Near(circle.Bounds, mask))
+        foreach (var other in PhysicsWorld.Current.Near(circle.Bounds, mask, within: new Circle(centre, radius)))
         {
             if (count < results.Length && other.Shape.Overlaps(circle))
             {
@@ -27,7 +27,7 @@ public static class PhysicsQueries
     public static bool AnyInCircle(Vector2 centre, float radius, LayerMask mask)
     {
         var circle = Shape.Circle(centre, radius);
-        foreach (var other in PhysicsWorld.Current.Near(circle.Bounds, mask, triggersToo: true))
+        foreach (var other in PhysicsWorld.Current.Near(circle.Bounds, mask, triggersToo: true, new Circle(centre, radius)))
         {
             if (other.Shape.Overlaps(circle))
             {

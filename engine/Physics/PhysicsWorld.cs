@@ -55,20 +55,26 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>The colliders on the mask that may overlap the area. The result lasts until the next search.</summary>
-    public ReadOnlySpan<ColliderPresence> Near(Rect area, LayerMask mask, bool triggersToo = false)
+    /// <param name="within">A circle in the area, if only what may overlap it is wanted.</param>
+    public ReadOnlySpan<ColliderPresence> Near(
+        Rect area,
+        LayerMask mask,
+        bool triggersToo = false,
+        in Circle within = default)
     {
         BeginSearch();
-        _solidGrid.Collect(area, mask, LayerMask.None, _search, _found);
+        _solidGrid.Collect(area, mask, LayerMask.None, _search, _found, within);
         if (triggersToo)
         {
-            _triggerGrid.Collect(area, mask, LayerMask.None, _search, _found);
+            _triggerGrid.Collect(area, mask, LayerMask.None, _search, _found, within);
         }
 
         return CollectionsMarshal.AsSpan(_found);
     }
 
     /// <summary>Those near the area that the collider notices or is noticed by, and is not touching yet.</summary>
-    public ReadOnlySpan<ColliderPresence> StrangersNear(ColliderPresence presence, Rect area)
+    /// <param name="within">A circle in the area, if only what may overlap it is wanted.</param>
+    public ReadOnlySpan<ColliderPresence> StrangersNear(ColliderPresence presence, Rect area, in Circle within = default)
     {
         BeginSearch();
         presence.LastSearch = _search;
@@ -79,10 +85,10 @@ internal sealed class PhysicsWorld
 
         if (presence.Notices != LayerMask.None)
         {
-            _solidGrid.Collect(area, presence.Notices, LayerMask.None, _search, _found);
+            _solidGrid.Collect(area, presence.Notices, LayerMask.None, _search, _found, within);
         }
 
-        _triggerGrid.Collect(area, presence.Notices, presence.Layer, _search, _found);
+        _triggerGrid.Collect(area, presence.Notices, presence.Layer, _search, _found, within);
         return CollectionsMarshal.AsSpan(_found);
     }
 

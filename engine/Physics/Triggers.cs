@@ -87,6 +87,13 @@ internal sealed class Triggers(PhysicsWorld world)
 
     private void FindChanges(ColliderPresence presence)
     {
+        var shape = presence.Shape;
+        var strangers = world.StrangersNear(
+            presence,
+            shape.Bounds,
+            shape.IsCircle ? new Circle(shape.Centre, shape.Radius) : default);
+
+        // After the search, which has just fetched those it touches.
         foreach (var known in presence.Touching)
         {
             if (!presence.Shape.Overlaps(known.Shape))
@@ -95,7 +102,7 @@ internal sealed class Triggers(PhysicsWorld world)
             }
         }
 
-        foreach (var stranger in world.StrangersNear(presence, presence.Shape.Bounds))
+        foreach (var stranger in strangers)
         {
             if (presence.Shape.Overlaps(stranger.Shape))
             {

@@ -67,6 +67,32 @@ public sealed class QueryTests : TestRun
     }
 
     [Fact]
+    public void A_round_search_finds_at_its_rim_what_touches_it_and_nothing_in_the_corners_beyond()
+    {
+        // Diagonally, where the square around the circle reaches farthest past it.
+        var way = Vector2.Normalize(new Vector2(1, 1));
+        Tree(way.X * 10.98f, way.Y * 10.98f, name: "inside");
+        Tree(-way.X * 11.05f, way.Y * 11.05f, name: "outside");
+        Band(way.X * 10.5f, -way.Y * 10.5f, width: 1, height: 1);
+        var walker = Walker(-way.X * 10.4f, -way.Y * 10.4f);
+        var results = new Collider[8];
+
+        var count = PhysicsQueries.OverlapCircle(Vector2.Zero, 10, LayerMask.All, results);
+
+        Assert.Equal(["band", "inside", "walker"], results.Take(count).Select(found => found.Object.Name).Order());
+
+        // The band's corner comes within 9.79 of the centre, and the walker's rim within 9.95.
+        var area = Area(-20, 0, radius: 9.8f).Watched();
+        area.Object.Position = Vector2.Zero;
+        Step();
+        Assert.Equal("+band", area.Take());
+        area.Object.Position = new Vector2(0.001f, 0);
+        walker.Position = -way * 10.2f;
+        Step();
+        Assert.Equal("+walker", area.Take());
+    }
+
+    [Fact]
     public void A_box_turns_and_scales_with_its_object()
     {
         var band = Band(0, 0, width: 10, height: 2);
