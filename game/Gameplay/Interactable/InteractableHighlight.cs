@@ -7,6 +7,7 @@ public sealed class InteractableHighlight
     private const float FadeDuration = 0.15f;
 
     private Tween? _fadeAnimation;
+    private Action? _refresh;
 
     private SpriteView Highlight => _component1;
 
@@ -30,12 +31,12 @@ public sealed class InteractableHighlight
 
     protected override void OnEnabled()
     {
-        LocalPlayerInteractionSystem.Instance.OnClosestInteractablesChanged += Refresh;
+        LocalPlayerInteractionSystem.Instance.OnClosestInteractablesChanged += _refresh ??= Refresh;
         Refresh();
     }
 
     protected override void OnDisabled() =>
-        LocalPlayerInteractionSystem.Instance.OnClosestInteractablesChanged -= Refresh;
+        LocalPlayerInteractionSystem.Instance.OnClosestInteractablesChanged -= _refresh;
 
     private void Refresh() => UpdateView(
         LocalPlayerInteractionSystem.Instance.ClosestInteractable == _component2.Interactable, instant: false);

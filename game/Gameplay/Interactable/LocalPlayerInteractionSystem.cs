@@ -11,10 +11,16 @@ public sealed class LocalPlayerInteractionSystem(InputSystem inputSystem, LocalP
 {
     private readonly InputSystem _inputSystem = inputSystem;
     private readonly LocalPlayerData _localPlayerData = localPlayerData;
+    // Every usable building joins this as it is placed and leaves it as it goes.
+    private readonly Handlers _closestChanged = new();
     private InputControllerBase? _currentInputController;
     private PlayerData? _currentPlayerData;
 
-    public event Action? OnClosestInteractablesChanged;
+    public event Action? OnClosestInteractablesChanged
+    {
+        add => _closestChanged.Add(value);
+        remove => _closestChanged.Remove(value);
+    }
 
     public IInteractable? ClosestInteractable { get; private set; }
 
@@ -66,7 +72,7 @@ public sealed class LocalPlayerInteractionSystem(InputSystem inputSystem, LocalP
         if (closest != ClosestInteractable)
         {
             ClosestInteractable = closest;
-            OnClosestInteractablesChanged.Fire();
+            _closestChanged.Fire();
         }
     }
 

@@ -13,6 +13,8 @@ public sealed class PlayerHealth(
 
     private readonly PlayersSpawnerController _playersSpawnerController = playersSpawnerController;
     private readonly PlayerConfigurationVariable _playerConfiguration = playerConfiguration;
+    // A bot that leases the navigation mesh joins this at every lease and leaves it at every return.
+    private readonly Handlers _died = new();
     private int _health;
     private bool _killed;
     // One alarm for all the regeneration of a life, since a player in a fight is hit again and again.
@@ -26,7 +28,11 @@ public sealed class PlayerHealth(
     public event Action? OnHealthChanged;
 
     /// <summary>Raised by the lethal hit, before the match hears of the kill.</summary>
-    public event Action? OnPlayerDied;
+    public event Action? OnPlayerDied
+    {
+        add => _died.Add(value);
+        remove => _died.Remove(value);
+    }
 
     public PlayerData PlayerData => _component;
 
@@ -63,7 +69,7 @@ public sealed class PlayerHealth(
         _regeneration?.Stop();
         if (Health <= 0)
         {
-            OnPlayerDied.Fire();
+            _died.Fire();
             _playersSpawnerController.KillPlayer(PlayerData, damager);
             _killed = true;
         }
