@@ -8,5 +8,17 @@ public sealed class NavigationPath
     /// </summary>
     public Vector2[] Corners => [.. Points];
 
+    /// <summary>Copies the corners into the front of a buffer, which grows if it must, and tells how many they are.</summary>
+    public int CopyCorners(ref Vector2[] buffer)
+    {
+        if (buffer.Length < Points.Count)
+        {
+            buffer = new Vector2[Math.Max(Points.Count, buffer.Length * 2)];
+        }
+
+        Points.CopyTo(buffer);
+        return Points.Count;
+    }
+
     internal List<Vector2> Points { get; } = [];
 }

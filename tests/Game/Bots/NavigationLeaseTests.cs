@@ -73,7 +73,8 @@ public sealed class NavigationLeaseTests : BotTest
         var mind = Mind(bot, stuck, intoRock);
         intoRock.In(mind) = new Vector2(3, 0);
         Assert.Equal(TaskResult.Failure, stuck.Tick(mind));
-        Assert.NotNull(Mesh.GetPath(Vector2.Zero));
+        Vector2[] corners = [];
+        Assert.True(Mesh.GetPath(Vector2.Zero, ref corners) > 0);
         Assert.Equal(1, found);
     }
 }

@@ -16,7 +16,8 @@ public sealed class NavMeshMoveAction(
     public override void DrawDebug(BehaviourTree tree)
     {
         var from = BotPosition(tree);
-        foreach (var corner in _route.In(tree).Path ?? [])
+        var route = _route.In(tree);
+        foreach (var corner in route.Corners.AsSpan(0, route.Count))
         {
             DebugDraw.Line(from, corner, Color.Yellow);
             from = corner;
@@ -30,7 +31,7 @@ public sealed class NavMeshMoveAction(
     }
 
     // The last run's path may be used up, and began where the bot no longer is.
-    protected override void OnStart(BehaviourTree tree) => _route.In(tree).Path = null;
+    protected override void OnStart(BehaviourTree tree) => _route.In(tree).Count = 0;
 
     protected override TaskResult OnTick(BehaviourTree tree)
     {
@@ -41,30 +42,30 @@ public sealed class NavMeshMoveAction(
         }
 
         ref var route = ref _route.In(tree);
-        if (route.Path is null || ShouldRegeneratePath(tree, route))
+        if (route.Count == 0 || ShouldRegeneratePath(tree, route))
         {
             GeneratePath(tree, ref route);
         }
 
-        return route.Path is null ? TaskResult.Failure : TaskResult.Running;
+        return route.Count == 0 ? TaskResult.Failure : TaskResult.Running;
     }
 
     protected override void OnPhysicsStep(BehaviourTree tree)
     {
         ref var route = ref _route.In(tree);
-        if (route.Path is not { } path || route.CurrentPoint >= path.Length || DestinationReached(tree))
+        if (route.CurrentPoint >= route.Count || DestinationReached(tree))
         {
             return;
         }
 
-        if (Vector2.DistanceSquared(BotPosition(tree), path[route.CurrentPoint]) < pathPointReachedThreshold)
+        if (Vector2.DistanceSquared(BotPosition(tree), route.Corners[route.CurrentPoint]) < pathPointReachedThreshold)
         {
             route.CurrentPoint++;
         }
 
-        if (route.CurrentPoint < path.Length)
+        if (route.CurrentPoint < route.Count)
         {
-            StepTowards(tree, path[route.CurrentPoint]);
+            StepTowards(tree, route.Corners[route.CurrentPoint]);
         }
     }
 
@@ -73,15 +74,18 @@ public sealed class NavMeshMoveAction(
 
     private void GeneratePath(BehaviourTree tree, ref Route route)
     {
-        route.Path = NavMeshController.Instance!.GetPath(DestinationIn(tree));
+        route.Corners ??= [];
+        route.Count = NavMeshController.Instance!.GetPath(DestinationIn(tree), ref route.Corners);
         route.PathGenerationPosition = DestinationIn(tree);
         route.CurrentPoint = 0;
     }
 
     /// <summary>A bot's path, the destination that it was made for, and the corner being approached.</summary>
+    /// <remarks>Each bot keeps its buffer of corners from one path to the next; none are in it while the count is 0.</remarks>
     private struct Route
     {
-        public Vector2[]? Path;
+        public Vector2[] Corners;
+        public int Count;
         public Vector2 PathGenerationPosition;
         public int CurrentPoint;
     }

@@ -49,18 +49,19 @@ public sealed class NavMeshController(SceneObject navMeshArea, NavigationSurface
     }
 
     /// <summary>
-    /// The corners of a way from the leaseholder to the destination; none if every way stops short of it.
+    /// Copies the corners of a way from the leaseholder to the destination into the front of a buffer, which grows if
+    /// it must, and tells how many they are: none if every way stops short of it.
     /// </summary>
-    public Vector2[]? GetPath(Vector2 destination)
+    public int GetPath(Vector2 destination, ref Vector2[] corners)
     {
         var holder = CurrentPlayer ?? throw new InvalidOperationException("Nobody holds the navigation mesh.");
         if (!_navigationSurface.CalculatePath(holder.Object.Position, destination, _path))
         {
-            return null;
+            return 0;
         }
 
-        var corners = _path.Corners;
-        return Vector2.DistanceSquared(corners[^1], destination) < SquaredEndTolerance ? corners : null;
+        var count = _path.CopyCorners(ref corners);
+        return Vector2.DistanceSquared(corners[count - 1], destination) < SquaredEndTolerance ? count : 0;
     }
 
     [Uncalled("A debug operation: rebuilds the surface on demand.")]
