@@ -19,7 +19,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
 
     // Taken at the first emission: most emitters on a map never emit.
     private List<Particle>? _particles;
-    private TimerHandle _stream;
+    private Repeater? _stream;
     private float _heading;
 
     /// <summary>Whether it plays by itself as soon as its object has been placed.</summary>
@@ -35,14 +35,15 @@ public sealed class ParticleEmitter(ParticleStyle style) : WorldGraphic
             Emit();
         }
 
-        if (style.Rate > 0 && !_stream.IsRunning)
+        // A furnace's fire is lit and put out all match long, so the stream is kept for the next lighting.
+        if (style.Rate > 0 && _stream?.IsRunning != true)
         {
-            _stream = Scheduler.Every(1 / style.Rate, Emit);
+            (_stream ??= new Repeater(Emit)).Start(1 / style.Rate);
         }
     }
 
     /// <summary>Ends the stream; the particles in the air live out their time.</summary>
-    public void Stop() => _stream.Stop();
+    public void Stop() => _stream?.Stop();
 
     protected internal override void OnStart()
     {

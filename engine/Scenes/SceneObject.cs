@@ -132,7 +132,8 @@ public sealed partial class SceneObject(string name) : Entity
     /// <summary>Destroys the object and everything under it at the end of the frame.</summary>
     public void Destroy() => Lifecycle.Current.DestroyLater(this);
 
-    public void DestroyAfter(float seconds) => Scheduler.After(seconds, Destroy);
+    // Nothing can call it off, so it needs no timer: thousands of shots and drops a minute are destroyed so.
+    public void DestroyAfter(float seconds) => Scheduler.Resume(Wait.Seconds(seconds), Destroy);
 
     /// <summary>Switches the object off at the end of the frame, in turn with what is destroyed there.</summary>
     /// <remarks>Whatever would have been destroyed can thus be kept for later, and play the same match.</remarks>

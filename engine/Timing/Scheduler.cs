@@ -92,6 +92,8 @@ public static class Scheduler
     internal static void Set(Timer timer, Wait delay) =>
         Set(Clock.Frame + delay.FrameCount, new Entry(timer, null, timer.Setting));
 
+    internal static void Set(Timer timer, double dueFrame) => Set(dueFrame, new Entry(timer, null, timer.Setting));
+
     internal static void RunDue()
     {
         if (ByFrame.Value.Remove(Clock.Frame, out var entries))

@@ -58,6 +58,32 @@ public sealed class SchedulerTests : TestRun
     }
 
     [Fact]
+    public void A_repeater_keeps_the_times_of_a_periodic_call_and_a_restart_leaves_one_stream()
+    {
+        List<long> periodic = [];
+        Scheduler.Every(0.025f, () => periodic.Add(Clock.Frame));
+        var repeater = new Repeater(Note);
+        repeater.Start(0.025f);
+
+        Pass(1);
+        Assert.Equal(periodic, _frames);
+
+        // Stopped and started again in one frame, and then while its call of that frame is still to come.
+        repeater.Stop();
+        repeater.Start(0.1f);
+        Step(3);
+        repeater.Stop();
+        repeater.Start(0.1f);
+        _frames.Clear();
+        Step(30);
+        repeater.Stop();
+        Step(12);
+
+        Assert.Equal(Enumerable.Range(1, 5).Select(i => Clock.Frame - 42 + (6 * i)), _frames);
+        Assert.False(repeater.IsRunning);
+    }
+
+    [Fact]
     public void A_routine_runs_at_once_up_to_its_first_wait()
     {
         var handle = Scheduler.Start(Routine());
