@@ -21,10 +21,14 @@ internal sealed class FramePacer
         return steps;
     }
 
+    /// <summary>
+    /// The rest in whole milliseconds, which is what a thread can sleep; none where less than one is left, so that the
+    /// frame starts a little early rather than give its processor away.
+    /// </summary>
     public TimeSpan RestBeforeNextFrame(TimeSpan now, int targetFrameRate)
     {
         var due = (_stepsAccountedFor + StepsPerFrame(targetFrameRate)) / Clock.FramesPerSecond;
-        return TimeSpan.FromSeconds(Math.Max(due - now.TotalSeconds, 0));
+        return TimeSpan.FromMilliseconds(Math.Floor(Math.Max(due - now.TotalSeconds, 0) * 1000));
     }
 
     private static int StepsPerFrame(int targetFrameRate) =>

@@ -149,7 +149,12 @@ internal sealed class GameWindow : Xna.Game
         base.EndDraw();
         _surface.BetweenFrames();
 
-        // Resting here, just before the events are read, keeps the input fresh.
-        Thread.Sleep(_pacer.RestBeforeNextFrame(_time.Elapsed, Application.TargetFrameRate));
+        // Resting here, just before the events are read, keeps the input fresh. A sleep of no time gives the processor
+        // to any other thread that is ready, and on a busy machine that takes milliseconds that a late frame lacks.
+        var rest = _pacer.RestBeforeNextFrame(_time.Elapsed, Application.TargetFrameRate);
+        if (rest > TimeSpan.Zero)
+        {
+            Thread.Sleep(rest);
+        }
     }
 }

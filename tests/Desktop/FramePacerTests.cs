@@ -28,6 +28,31 @@ public sealed class FramePacerTests
         Assert.Equal(doubleSteps, steps.Count(count => count > 1), tolerance: 2.0);
     }
 
+    [Theory]
+    [InlineData(0.005, 600, 0)]
+    [InlineData(0.015, 600, 0)]
+    [InlineData(0.0165, 600, 0)]
+    [InlineData(0.020, 500, 100)]
+    public void Frames_that_take_most_of_a_step_still_come_sixty_a_second(double work, int frames, int doubleSteps)
+    {
+        var pacer = new FramePacer();
+        List<int> steps = [];
+        for (var now = 0.0; now < 10;)
+        {
+            steps.Add(pacer.TakeSteps(TimeSpan.FromSeconds(now), 60));
+            now += work;
+            var rest = pacer.RestBeforeNextFrame(TimeSpan.FromSeconds(now), 60);
+
+            // A thread sleeps whole milliseconds, and wakes a little late.
+            Assert.Equal(Math.Round(rest.TotalMilliseconds), rest.TotalMilliseconds);
+            now += rest > TimeSpan.Zero ? rest.TotalSeconds + 0.0002 : 0;
+        }
+
+        Assert.Equal(600, steps.Sum(), tolerance: 2.0);
+        Assert.Equal(frames, steps.Count, tolerance: 2.0);
+        Assert.Equal(doubleSteps, steps.Count(count => count > 1), tolerance: 2.0);
+    }
+
     [Fact]
     public void A_stall_is_not_followed_by_a_rush()
     {
