@@ -16,8 +16,10 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
 
     public bool IsGone { get; private set; }
 
-    // Made at the first touch: most colliders never meet a trigger.
+    // Taken at the first touch, since most colliders never meet a trigger, and given back at the withdrawal:
+    // arrows, cannon balls and the hit areas of swings touch something and go, thousands of times a minute.
     private static readonly List<ColliderPresence> NoneTouching = [];
+    private static readonly PerRun<Stack<List<ColliderPresence>>> SpareLists = new(() => new());
     private List<ColliderPresence>? _touching;
 
     /// <summary>Those that its object has been told it is touching; only <see cref="Touch"/> adds to it.</summary>
@@ -38,7 +40,8 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
     /// <summary>The number of the latest search that has dealt with it.</summary>
     public long LastSearch { get; set; }
 
-    public void Touch(ColliderPresence other) => (_touching ??= []).Add(other);
+    public void Touch(ColliderPresence other) =>
+        (_touching ??= SpareLists.Value.TryPop(out var spare) ? spare : []).Add(other);
 
     /// <summary>Tells whether it was touching the other.</summary>
     public bool StopTouching(ColliderPresence other) => _touching?.Remove(other) ?? false;
@@ -53,6 +56,12 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
         while (Touching is [.., var other])
         {
             Triggers.Part(this, other);
+        }
+
+        if (_touching is { } emptied)
+        {
+            _touching = null;
+            SpareLists.Value.Push(emptied);
         }
     }
 }
