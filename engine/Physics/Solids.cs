@@ -15,6 +15,7 @@ internal sealed class Solids(PhysicsWorld world)
     private readonly Solver _solver = new();
     private readonly ChoreQueue _toUpdate = new(ColliderChores.UpdateSolver);
     private readonly ChoreQueue _needRoom = new(ColliderChores.MakeRoom);
+    private readonly List<SolidBody> _stepping = [];
 
     public void Update(ColliderPresence presence) => _toUpdate.Add(presence);
 
@@ -33,16 +34,23 @@ internal sealed class Solids(PhysicsWorld world)
             MakeRoom(presence);
         }
 
+        // Nothing that the solver does reaches the objects, so the bodies that it moves can be found once.
         foreach (var body in world.Bodies)
         {
-            body.Solid?.BeforeStep();
+            if (body.Solid is { } solid)
+            {
+                solid.BeforeStep();
+                _stepping.Add(solid);
+            }
         }
 
         _solver.Step();
-        foreach (var body in world.Bodies)
+        foreach (var solid in _stepping)
         {
-            body.Solid?.AfterStep();
+            solid.AfterStep();
         }
+
+        _stepping.Clear();
     }
 
     /// <summary>Tells whether the solid has come to its place other than by the solver's doing.</summary>
