@@ -72,9 +72,38 @@ public sealed partial class SceneObject(string name) : Entity
     /// <summary>Attaches components, in order.</summary>
     public SceneObject With(params ReadOnlySpan<Component> components)
     {
+        if (IsActiveInScene)
+        {
+            foreach (var component in components)
+            {
+                Add(component);
+            }
+
+            return this;
+        }
+
+        // Nothing in a draft wakes, so its arrays can grow by all of them at once rather than by one at a time.
+        var heeding = 0;
         foreach (var component in components)
         {
-            Add(component);
+            component.Object = this;
+            heeding += component.HeedsMoves ? 1 : 0;
+        }
+
+        _components = [.. _components, .. components];
+        if (heeding > 0)
+        {
+            var (kept, at) = (_heedingMoves ?? [], _heedingMoves?.Length ?? 0);
+            Array.Resize(ref kept, at + heeding);
+            foreach (var component in components)
+            {
+                if (component.HeedsMoves)
+                {
+                    kept[at++] = component;
+                }
+            }
+
+            _heedingMoves = kept;
         }
 
         return this;
@@ -84,6 +113,13 @@ public sealed partial class SceneObject(string name) : Entity
     /// <remarks>A span, so that the templates, which call it for nearly every object they make, make no list.</remarks>
     public SceneObject WithChildren(params ReadOnlySpan<SceneObject> children)
     {
+        // Room for all of them at once, rather than for one, then two, then four.
+        if (children.Length > 1)
+        {
+            _children ??= new();
+            _children.Capacity = Math.Max(_children.Capacity, _children.Count + children.Length);
+        }
+
         foreach (var child in children)
         {
             child.SetParent(this, keepWorldPlacement: false);

@@ -208,6 +208,27 @@ public sealed class LifecycleTests : TestRun
     }
 
     [Fact]
+    public void Components_given_together_keep_their_order_and_the_colliders_among_them_follow_their_object()
+    {
+        var (near, far) = (new CircleCollider(0.5f), new CircleCollider(0.5f) { Offset = new(3, 0) });
+        var (first, middle, last) = (Probe("first"), Probe("middle"), Probe("last"));
+        var draft = new SceneObject("draft").With(first, near).With(middle, far, last);
+        new SceneObject("live").Spawn().With(Probe("a"), Probe("b"));
+
+        Assert.Equal([first, near, middle, far, last], draft.Components);
+        AssertLogged("a wake, a enable, b wake, b enable");
+        draft.Spawn();
+        Step();
+        draft.Position = new Vector2(20, 0);
+        Step();
+
+        Assert.Equal(
+            [false, true, true],
+            new Vector2[] { new(0, 0), new(20, 0), new(23, 0) }
+                .Select(at => PhysicsQueries.AnyInCircle(at, 0.1f, LayerMask.All)));
+    }
+
+    [Fact]
     public void Assets_all_wake_before_any_is_enabled()
     {
         Assets.Load(new NotedAsset(_log) { Name = "a" }, new NotedAsset(_log) { Name = "b" });
