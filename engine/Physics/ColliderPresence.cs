@@ -16,8 +16,10 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
 
     public bool IsGone { get; private set; }
 
-    // Taken at the first touch, since most colliders never meet a trigger, and given back at the withdrawal:
-    // arrows, cannon balls and the hit areas of swings touch something and go, thousands of times a minute.
+    // Taken at the first touch, since most colliders never meet a trigger, and given back when the last touch ends:
+    // arrows, cannon balls and the hit areas of swings touch something and go, thousands of times a minute, and a
+    // tree that a walker brushes past would otherwise come to hold a young list, which every young collection
+    // must then look through.
     private static readonly List<ColliderPresence> NoneTouching = [];
     private static readonly PerRun<Stack<List<ColliderPresence>>> SpareLists = new(() => new());
     private List<ColliderPresence>? _touching;
@@ -44,7 +46,21 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
         (_touching ??= SpareLists.Value.TryPop(out var spare) ? spare : []).Add(other);
 
     /// <summary>Tells whether it was touching the other.</summary>
-    public bool StopTouching(ColliderPresence other) => _touching?.Remove(other) ?? false;
+    public bool StopTouching(ColliderPresence other)
+    {
+        if (_touching is not { } touching || !touching.Remove(other))
+        {
+            return false;
+        }
+
+        if (touching.Count == 0)
+        {
+            _touching = null;
+            SpareLists.Value.Push(touching);
+        }
+
+        return true;
+    }
 
     /// <summary>Has the world look at the collider and its body again.</summary>
     public void Invalidate() => world.Invalidate(this);
@@ -56,12 +72,6 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
         while (Touching is [.., var other])
         {
             Triggers.Part(this, other);
-        }
-
-        if (_touching is { } emptied)
-        {
-            _touching = null;
-            SpareLists.Value.Push(emptied);
         }
     }
 }
