@@ -46,7 +46,7 @@ public class InventorySlot(Inventory? inventory = null)
     public void SetItemInstant(ItemEntry entry, ItemData? data = null)
     {
         _itemEntry = entry;
-        _itemData = data ?? (entry.Item is null ? null : new ItemData(entry.Item));
+        _itemData = data ?? entry.Item?.NewData();
         OnInventorySlotDataChanged.Fire();
     }
 

@@ -24,6 +24,11 @@ public sealed class Item
 
     private readonly Dictionary<Type, ItemComponentBase> _componentsMapped = [];
 
+    // Data that no component keeps can never change, so one object serves every stack of the item. Made afresh each
+    // time a stack entered a slot, it would be a young object held by an old slot, which every young collection
+    // has to look through.
+    private ItemData? _sharedData;
+
     public Sprite? SpriteIcon
     {
         get => string.IsNullOrEmpty(spriteIcon) ? null : AssetsLoaderSystem.Instance.LoadSpriteIcon(spriteIcon);
@@ -31,6 +36,23 @@ public sealed class Item
     }
 
     public IReadOnlyList<ItemComponentBase> Components => _components ?? [];
+
+    /// <summary>The data of a new stack of this item: its own if a component keeps some, else the shared empty one.</summary>
+    public ItemData NewData()
+    {
+        if (_sharedData is not null)
+        {
+            return _sharedData;
+        }
+
+        var data = new ItemData(this);
+        if (data.entries is null)
+        {
+            _sharedData = data;
+        }
+
+        return data;
+    }
 
     /// <summary>The component of exactly this class, else the first one derived from it, else none.</summary>
     public T? GetComponent<T>()
