@@ -8,7 +8,9 @@ namespace Tolvane.Engine.BehaviourTrees;
 /// </summary>
 public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListener
 {
-    private readonly bool[] _running;
+    // A bit for each node: the running flags of a whole tree fit in a couple of cache lines, and a tick that visits
+    // nodes far apart in the plan does not fetch a line for each of them.
+    private readonly ulong[] _running;
     private readonly List<ActionTask> _runningActions = [];
     private bool _isTicking;
     private bool _wasDisabledInTick;
@@ -16,7 +18,7 @@ public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListe
     public BehaviourTree(TreePlan plan)
     {
         Plan = plan;
-        _running = new bool[plan.NodeCount];
+        _running = new ulong[(plan.NodeCount + 63) / 64];
         States = plan.CreateStates();
     }
 
@@ -67,9 +69,13 @@ public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListe
         }
     }
 
-    internal bool IsNodeRunning(int node) => _running[node];
+    internal bool IsNodeRunning(int node) => (_running[node >> 6] & (1UL << node)) != 0;
 
-    internal void SetNodeRunning(int node, bool isRunning) => _running[node] = isRunning;
+    internal void SetNodeRunning(int node, bool isRunning)
+    {
+        ref var word = ref _running[node >> 6];
+        word = isRunning ? word | (1UL << node) : word & ~(1UL << node);
+    }
 
     internal void AddRunning(ActionTask action)
     {
