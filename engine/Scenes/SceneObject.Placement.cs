@@ -16,8 +16,11 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value;
-            InvalidatePlacement();
+            if (!IsSame(field, value))
+            {
+                field = value;
+                InvalidatePlacement();
+            }
         }
     }
 
@@ -27,8 +30,11 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value;
-            InvalidatePlacement();
+            if (!IsSame(field, value))
+            {
+                field = value;
+                InvalidatePlacement();
+            }
         }
     }
 
@@ -37,8 +43,11 @@ public sealed partial class SceneObject
         get;
         set
         {
-            field = value;
-            InvalidatePlacement();
+            if (!IsSame(field, value))
+            {
+                field = value;
+                InvalidatePlacement();
+            }
         }
     } = Vector2.One;
 
@@ -85,6 +94,13 @@ public sealed partial class SceneObject
 
     /// <summary>Takes a point of the world into the object's own space.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) => (worldPoint - Position).Rotated(-Rotation) / Scale;
+
+    // Many an object is set to where it already is in every frame, which would tell all below it and all that heed
+    // its moves. Only the very same bits count as the same, so that even the sign of a zero is kept.
+    private static bool IsSame(float kept, float value) =>
+        BitConverter.SingleToInt32Bits(kept) == BitConverter.SingleToInt32Bits(value);
+
+    private static bool IsSame(Vector2 kept, Vector2 value) => IsSame(kept.X, value.X) && IsSame(kept.Y, value.Y);
 
     private SceneObject Placed()
     {
