@@ -1,4 +1,5 @@
 using Tolvane.Content.Effects;
+using Tolvane.Engine;
 using Tolvane.Game.Gameplay.Utility;
 
 namespace Tolvane.Content.Templates;
@@ -6,6 +7,9 @@ namespace Tolvane.Content.Templates;
 /// <summary>A building being put together, starting from what all buildings share.</summary>
 internal sealed class BuildingDraft
 {
+    // Every building of a kind is hit and wrecked alike, so its copies share one feedback, as map objects do.
+    private static readonly PerRun<Dictionary<(string, float, Substance), HitFeedback>> Feedbacks = new(() => []);
+
     private readonly SceneObject _root;
     private readonly float _radius;
     private readonly Substance _substance;
@@ -66,7 +70,13 @@ internal sealed class BuildingDraft
 
     public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour)
     {
-        var feedback = new Breakage(_substance, _radius, () => DestructionEffects.Crumbling(_drawing)).Feedback;
+        var (drawing, kind) = (_drawing, (_drawing, _radius, _substance));
+        if (!Feedbacks.Value.TryGetValue(kind, out var feedback))
+        {
+            Feedbacks.Value[kind] = feedback =
+                new Breakage(_substance, _radius, () => DestructionEffects.Crumbling(drawing)).Feedback;
+        }
+
         var look = new BuildingLook([.. _sprites], [.. _hiddenInPreview]);
         return _root.With(behaviour(_radius + _room, feedback, look));
     }
