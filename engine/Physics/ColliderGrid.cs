@@ -116,7 +116,13 @@ internal sealed class ColliderGrid
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                foreach (ref readonly var entry in Entries(CellAt(x, y)))
+                ref readonly var cell = ref _cells[CellAt(x, y)];
+                if (!cell.Layers.Intersects(on) && !cell.Notices.Intersects(noticing))
+                {
+                    continue;
+                }
+
+                foreach (ref readonly var entry in cell.Entries.AsSpan(0, cell.Count))
                 {
                     if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
                         && entry.Reach.Meets(box)
@@ -247,6 +253,8 @@ internal sealed class ColliderGrid
         }
 
         found.Entries![found.Count++] = entry;
+        found.Layers = new LayerMask(found.Layers.Bits | entry.Layer.Bits);
+        found.Notices = new LayerMask(found.Notices.Bits | entry.Notices.Bits);
     }
 
     /// <summary>Takes the collider out of the cell, keeping the order of the others.</summary>
@@ -258,14 +266,24 @@ internal sealed class ColliderGrid
         var count = --found.Count;
         Array.Copy(entries, index + 1, entries, index, count - index);
         entries[count] = default;
+        var (layers, notices) = (0, 0);
+        foreach (ref readonly var left in entries.AsSpan(0, count))
+        {
+            (layers, notices) = (layers | left.Layer.Bits, notices | left.Notices.Bits);
+        }
+
+        (found.Layers, found.Notices) = (new LayerMask(layers), new LayerMask(notices));
     }
 
     // The masks and the box are repeated here so that a search can pass over a collider without fetching it.
     private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices, Box Reach);
 
+    // What the cell's colliders are on and notice, so that a search passes over a cell of others unread.
     private struct Cell
     {
         public Entry[]? Entries;
         public int Count;
+        public LayerMask Layers;
+        public LayerMask Notices;
     }
 }
