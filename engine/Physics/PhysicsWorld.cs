@@ -29,8 +29,12 @@ internal sealed class PhysicsWorld
 
     public Roster<RigidBody> Bodies { get; } = new(static body => body.Seat, static (body, seat) => body.Seat = seat);
 
+    /// <summary>The number of steps begun.</summary>
+    public long Steps { get; private set; }
+
     public void Step()
     {
+        Steps++;
         CatchUp();
         _solids.Step();
         _unstoppableBodies.Step();

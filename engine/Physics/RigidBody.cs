@@ -8,6 +8,9 @@ public sealed class RigidBody : Component
 {
     // Its seat number among the world's bodies.
     internal int Seat { get; set; }
+
+    /// <summary>The last step in which the solver moved it.</summary>
+    internal long SolvedIn { get; set; }
     private Collider? _collider;
     private Vector2? _move;
 

@@ -39,6 +39,7 @@ internal sealed class Solids(PhysicsWorld world)
         {
             if (body.Solid is { } solid)
             {
+                body.SolvedIn = world.Steps;
                 solid.BeforeStep();
                 _stepping.Add(solid);
             }

@@ -10,10 +10,17 @@ internal sealed class UnstoppableBodyMover(PhysicsWorld world)
 
     public void Step()
     {
+        // Until a body flies, and its listeners hear of what it meets, those that the solver has just moved keep their
+        // solids.
+        var flown = false;
         foreach (var body in world.Bodies)
         {
-            if (body.Solid is null && body.TakeStepVelocity() is var velocity && velocity != Vector2.Zero)
+            if ((flown || body.SolvedIn != world.Steps)
+                && body.Solid is null
+                && body.TakeStepVelocity() is var velocity
+                && velocity != Vector2.Zero)
             {
+                flown = true;
                 Fly(body, velocity * Clock.Step);
             }
         }

@@ -103,6 +103,21 @@ public sealed class TriggerTests : TestRun
     }
 
     [Fact]
+    public void A_walker_whose_solid_a_listener_takes_away_in_the_step_goes_on_by_itself()
+    {
+        Tree(2, 0, radius: 0.1f);
+        var arrow = Arrow(0, 0, new Vector2(300, 0));
+        var walker = Walker(0, 10);
+        walker.ApplyImpulse(new Vector2(6, 0));
+        arrow.Watched().OnEnter = _ => walker.Object.Get<Collider>()!.Enabled = false;
+
+        Step();
+
+        // Moved once by the solver, and once more as a body that nothing stops.
+        Assert.Equal(0.2f, walker.Position.X, 0.001f);
+    }
+
+    [Fact]
     public void An_arrow_that_sticks_in_a_walker_stays_where_it_struck_and_goes_along()
     {
         var walker = Walker(5.2f, 0);
