@@ -3,7 +3,13 @@ namespace Tolvane.Engine.Tweening;
 /// <summary>Tweens and calls laid out on one timeline.</summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Step> _steps = [];
+    private readonly List<Step> _steps;
+
+    public Sequence() => _steps = [];
+
+    /// <summary>An empty sequence with room for this many tweens and calls, which it makes at once.</summary>
+    public Sequence(int steps) => _steps = new(steps);
+
     private float _lastAppended;
     private float _end;
 

@@ -30,7 +30,7 @@ public sealed class FistsController(
     public Sequence AttackSequence(
         SceneObject hand, Vector2 handPosition, float handRotation, Vector2 startHandPosition, float startHandRotation)
     {
-        var punch = NewAnimation(Object)
+        var punch = NewAnimation(Object, steps: 6)
             .AppendCall(() => _fistsAttackSound.Play(Object.Position))
             .Append(hand.TweenLocalPosition(handPosition, HalfPunch))
             .Join(hand.TweenLocalRotation(handRotation, HalfPunch))

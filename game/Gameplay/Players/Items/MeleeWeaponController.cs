@@ -19,7 +19,9 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
     private readonly float _attackSideOffset = strike.SideOffset;
     private readonly LayerMask _layerMask = strike.LayerMask;
     private readonly float _duration = strike.Duration;
-    private Collider[] _colliders = [];
+
+    // One set of buffers for all weapons: a test is over before the next begins, unless a hit sets off another.
+    private static readonly PerRun<Stack<Collider[]>> SpareBuffers = new(() => new());
 
     public void ProcessAttack()
     {
@@ -29,10 +31,13 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
             return;
         }
 
-        foreach (var collider in CollidersAround(PointAhead(_attackForwardDistance)))
+        var buffer = RentBuffer();
+        foreach (var collider in CollidersAround(PointAhead(_attackForwardDistance), buffer))
         {
             ProcessHit(collider);
         }
+
+        GiveBack(buffer);
     }
 
     public void ProcessHit(Collider collider)
@@ -95,12 +100,15 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
         }
     }
 
-    protected override void OnWake() => _colliders = new Collider[MostHitsPerTest];
+    protected static Collider[] RentBuffer() =>
+        SpareBuffers.Value.TryPop(out var spare) ? spare : new Collider[MostHitsPerTest];
 
-    /// <summary>An empty animation in this weapon's time, which ends with the given object.</summary>
-    protected Sequence NewAnimation(SceneObject link)
+    protected static void GiveBack(Collider[] buffer) => SpareBuffers.Value.Push(buffer);
+
+    /// <summary>An empty animation in this weapon's time, with room for its steps, which ends with the given object.</summary>
+    protected Sequence NewAnimation(SceneObject link, int steps)
     {
-        var sequence = new Sequence { TimeScale = 1 / _duration };
+        var sequence = new Sequence(steps) { TimeScale = 1 / _duration };
         sequence.LinkTo(link);
         return sequence;
     }
@@ -108,8 +116,8 @@ public abstract class MeleeWeaponController(MeleeStrike strike) : WeaponControll
     protected Vector2 PointAhead(float distance) =>
         Object.Position + (Object.Up * distance) + (Object.Right * _attackSideOffset);
 
-    protected ReadOnlySpan<Collider> CollidersAround(Vector2 centre) =>
-        _colliders.AsSpan(0, PhysicsQueries.OverlapCircle(centre, _attackAreaRadius, _layerMask, _colliders));
+    protected ReadOnlySpan<Collider> CollidersAround(Vector2 centre, Collider[] buffer) =>
+        buffer.AsSpan(0, PhysicsQueries.OverlapCircle(centre, _attackAreaRadius, _layerMask, buffer));
 
     private bool TryHitMapObject(HittableMapObjectBehaviour mapObject)
     {

@@ -33,7 +33,8 @@ public sealed class SpearWeaponController(
 
     public void ProcessAttackCheck(int check)
     {
-        foreach (var collider in CollidersAround(GetAttackCenter(check)))
+        var buffer = RentBuffer();
+        foreach (var collider in CollidersAround(GetAttackCenter(check), buffer))
         {
             if (!_collidersHit.Contains(collider))
             {
@@ -41,6 +42,8 @@ public sealed class SpearWeaponController(
                 _collidersHit.Add(collider);
             }
         }
+
+        GiveBack(buffer);
     }
 
     public override IReadOnlyList<Vector2> AttackCenters => [.. Enumerable.Range(0, _attackChecks).Select(GetAttackCenter)];
@@ -51,7 +54,7 @@ public sealed class SpearWeaponController(
 
         // Built once and played again: the cooldown is longer than a thrust, so no thrust cuts another short.
         // It goes out at an even pace, so that the point keeps up with the hit tests, which step out evenly.
-        _thrust = NewAnimation(Object)
+        _thrust = NewAnimation(Object, steps: 8 + _attackChecks)
             .Append(_rightHand.TweenLocalPosition(_rightHandAttackPosition, _attackDuration).Eased(Ease.Linear))
             .Join(_rightHand.TweenLocalRotation(_rightHandAttackRotation, _attackDuration)
                 .From(_rightHandStartRotation).Eased(Ease.Linear))

@@ -19,7 +19,7 @@ public sealed class SwungMeleeMeleeWeaponController(MeleeStrike strike, AudioDat
         base.OnWake();
 
         // Built once and played again: the cooldown is longer than a swing, so no swing cuts another short.
-        _swing = NewAnimation(_weapon)
+        _swing = NewAnimation(_weapon, steps: 5)
             .Append(_weapon.TweenLocalRotation(_weaponRotation, HalfSwing).From(_weaponStartRotation))
             .Join(_weapon.TweenLocalPosition(_weaponPosition, HalfSwing))
             .AppendCall(ProcessAttack)
