@@ -14,7 +14,7 @@ public abstract class BotCraftingControllerBase : BotResourcesController
 
     public void SetRequiredItems()
     {
-        _requiredItems.Clear();
+        ClearRequiredItems();
         if (_currentItem.Item is not { } item)
         {
             return;
@@ -22,7 +22,7 @@ public abstract class BotCraftingControllerBase : BotResourcesController
 
         foreach (var entry in RecipeOf(item).RequiredItems)
         {
-            _requiredItems.Add((entry, entry.Amount));
+            AddRequiredItem(entry, entry.Amount);
         }
 
         UpdateRequiredItemsAmount();

@@ -6,8 +6,12 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Goals;
 /// <summary>A goal of a bot: the item it works towards, and how much of what that takes is still missing.</summary>
 public abstract class BotResourcesController : ComponentGetter<BotBehavior>
 {
-    protected readonly List<(ItemEntry required, int remainingAmount)> _requiredItems = new(10);
+    private readonly List<(ItemEntry required, int remainingAmount)> _requiredItems = new(10);
     protected ItemEntry _currentItem;
+
+    // How many of the required items are still missing: the conditions ask in every frame, and the list changes
+    // only with the inventory or the goal.
+    private int _missingCount;
 
     public ItemEntry CurrentItem => _currentItem;
 
@@ -32,9 +36,11 @@ public abstract class BotResourcesController : ComponentGetter<BotBehavior>
             var required = _requiredItems[i].required;
             _requiredItems[i] = (required, Math.Max(0, required.Amount - Inventory.GetItemsAmount(required.Item!)));
         }
+
+        CountMissing();
     }
 
-    public bool HasRequiredResources() => _requiredItems.TrueForAll(static pair => pair.remainingAmount == 0);
+    public bool HasRequiredResources() => _missingCount == 0;
 
     protected override void OnWake()
     {
@@ -53,6 +59,30 @@ public abstract class BotResourcesController : ComponentGetter<BotBehavior>
     protected void ClearCurrentItem()
     {
         _currentItem = default;
+        ClearRequiredItems();
+    }
+
+    protected void ClearRequiredItems()
+    {
         _requiredItems.Clear();
+        CountMissing();
+    }
+
+    protected void AddRequiredItem(ItemEntry required, int remainingAmount)
+    {
+        _requiredItems.Add((required, remainingAmount));
+        CountMissing();
+    }
+
+    private void CountMissing()
+    {
+        _missingCount = 0;
+        foreach (var (_, remainingAmount) in _requiredItems)
+        {
+            if (remainingAmount != 0)
+            {
+                _missingCount++;
+            }
+        }
     }
 }

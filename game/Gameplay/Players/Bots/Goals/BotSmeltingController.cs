@@ -131,8 +131,8 @@ public sealed class BotSmeltingController : BotResourcesController
         var raw = smeltable.amountNeeded * batches;
         var wood = (int)MathF.Ceiling(smeltable.smeltingDuration * batches / WoodFuel.fuelDuration)
             + Bot.Configuration.extraWoodForSmelting.GetRandom();
-        _requiredItems.Add((new ItemEntry(smeltable.Item, raw), raw));
-        _requiredItems.Add((new ItemEntry(Wood, wood), wood));
+        AddRequiredItem(new ItemEntry(smeltable.Item, raw), raw);
+        AddRequiredItem(new ItemEntry(Wood, wood), wood);
     }
 
     private void CheckForFurnace()
@@ -154,7 +154,7 @@ public sealed class BotSmeltingController : BotResourcesController
 
         // Every change of the inventory plans anew, so the plan is read once, after the furnace has been cleared out.
         furnace.TakeAllItemsFromFurnace(Bot.PlayerData);
-        if (_requiredItems is not [var (plannedRaw, _), var (plannedWood, _)])
+        if (RequiredItems is not [var (plannedRaw, _), var (plannedWood, _)])
         {
             return;
         }
@@ -181,7 +181,7 @@ public sealed class BotSmeltingController : BotResourcesController
         Inventory.RemoveItem(wood);
 
         ItemsAddedToFurnace = true;
-        _requiredItems.Clear();
+        ClearRequiredItems();
     }
 
     private ItemEntry AsFarAsHeld(ItemEntry planned, int reserved = 0) =>
