@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tolvane.Engine.BehaviourTrees;
 
 /// <summary>A piece of state that a plan has reserved, of which each tree that runs the plan keeps its own.</summary>
@@ -17,6 +19,8 @@ public readonly struct NodeState<T>
             throw new InvalidOperationException("The state belongs to another tree's plan.");
         }
 
-        return ref ((T[])tree.States[_kind])[_slot];
+        // The plan made the array of this kind for this type, so the checked cast, a call for a type of reference,
+        // would only repeat what the plan has seen to.
+        return ref Unsafe.As<T[]>(tree.States[_kind])[_slot];
     }
 }
