@@ -1,6 +1,7 @@
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Players.Bots.Goals;
+using Tolvane.Game.Gameplay.Players.Bots.Perception;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 
@@ -51,7 +52,22 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
             return null;
         }
 
-        HittableMapObjectBehaviour? best = null;
+        // Asking whether an object still exists fetches it from memory, so the nearest is found without asking at
+        // first. None is nearer, nor as near and listed later: if it exists, it is the answer.
+        var candidates = bot.BotProximityMapObjects.NearMapObjects;
+        var nearest = Nearest(bot, candidates, mustExist: false);
+        if (nearest >= 0 && !candidates[nearest].MapObject.Exists())
+        {
+            nearest = Nearest(bot, candidates, mustExist: true);
+        }
+
+        return nearest < 0 ? null : (HittableMapObjectBehaviour)candidates[nearest].MapObject;
+    }
+
+    /// <remarks>Tells the place in the list, for even a cast would fetch each better object from memory.</remarks>
+    private static int Nearest(BotBehavior bot, ReadOnlySpan<NearMapObject> candidates, bool mustExist)
+    {
+        var best = -1;
         var bestDistance = float.MaxValue;
         var position = bot.Object.Position;
 
@@ -61,8 +77,9 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         var isWanted = false;
 
         // The tests go from what lies at hand to what has to be looked up.
-        foreach (var near in bot.BotProximityMapObjects.NearMapObjects)
+        for (var i = 0; i < candidates.Length; i++)
         {
+            var near = candidates[i];
             var distance = Vector2.DistanceSquared(position, near.Position);
             if (distance > bestDistance || near.Resource is not { } resource)
             {
@@ -74,9 +91,9 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
                 (asked, isWanted) = (resource, IsResourceMapObjectRequired(bot, resource));
             }
 
-            if (isWanted && near.MapObject.Exists())
+            if (isWanted && (!mustExist || near.MapObject.Exists()))
             {
-                (best, bestDistance) = ((HittableMapObjectBehaviour)near.MapObject, distance);
+                (best, bestDistance) = (i, distance);
             }
         }
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Map;
 
@@ -11,10 +10,13 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Perception;
 /// </remarks>
 public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
 {
-    private readonly List<NearMapObject> _nearMapObjects = [];
+    // An array of its own rather than a list: the search reads it in every frame, and a list would be one more
+    // object to fetch from memory on the way.
+    private NearMapObject[] _nearMapObjects = new NearMapObject[8];
+    private int _count;
 
     /// <summary>In order of arrival; an object is listed once for each of its colliders in range.</summary>
-    public ReadOnlySpan<NearMapObject> NearMapObjects => CollectionsMarshal.AsSpan(_nearMapObjects);
+    public ReadOnlySpan<NearMapObject> NearMapObjects => _nearMapObjects.AsSpan(0, _count);
 
     protected override void OnWake()
     {
@@ -23,7 +25,11 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
         _component.BotTriggerBehavior.OnExit += OnExit;
     }
 
-    protected override void OnDisabled() => _nearMapObjects.Clear();
+    protected override void OnDisabled()
+    {
+        Array.Clear(_nearMapObjects, 0, _count);
+        _count = 0;
+    }
 
     protected override void OnDestroyed()
     {
@@ -37,7 +43,12 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
         if (other.Object.Get<MapObjectBehaviour>() is { } mapObject)
         {
             var resource = (mapObject as HittableMapObjectBehaviour)?.Item.GetComponent<ResourceMapObjectComponent>();
-            _nearMapObjects.Add(new NearMapObject(mapObject, resource, mapObject.Object.Position));
+            if (_count == _nearMapObjects.Length)
+            {
+                Array.Resize(ref _nearMapObjects, _count * 2);
+            }
+
+            _nearMapObjects[_count++] = new NearMapObject(mapObject, resource, mapObject.Object.Position);
         }
     }
 
@@ -48,11 +59,12 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
             return;
         }
 
-        for (var i = 0; i < _nearMapObjects.Count; i++)
+        for (var i = 0; i < _count; i++)
         {
             if (_nearMapObjects[i].MapObject == mapObject)
             {
-                _nearMapObjects.RemoveAt(i);
+                Array.Copy(_nearMapObjects, i + 1, _nearMapObjects, i, _count - i - 1);
+                _nearMapObjects[--_count] = default;
                 return;
             }
         }
