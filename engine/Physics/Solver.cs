@@ -23,6 +23,9 @@ internal sealed class Solver
     private readonly World _world = new(SolverVector.Zero);
     private readonly bool _sharesStillBodies;
     private readonly Dictionary<(int X, int Y), Body> _regions = [];
+
+    // The library gives each fixture a copy of the shape that it is made from, so one circle serves as the pattern.
+    private readonly CircleShape _circle = new(1, 0);
     private Body? _contactFinder;
     private int _islandBodies;
     private int _islandContacts;
@@ -52,7 +55,7 @@ internal sealed class Solver
         var halfSize = Vector2.Max(shape.HalfSize, new Vector2(SmallestExtent));
         Collide(
             body.CreateFixture(shape.IsCircle
-                ? new CircleShape(MathF.Max(shape.Radius, SmallestExtent), density: 1)
+                ? Circle(shape.Radius, SolverVector.Zero, density: 1)
                 : new PolygonShape(PolygonTools.CreateRectangle(halfSize.X, halfSize.Y), density: 1)),
             layer,
             collidesWith);
@@ -88,10 +91,7 @@ internal sealed class Solver
         }
 
         // No density: a still body has no mass to work out, and it would be worked out afresh at each change.
-        var circle = new CircleShape(MathF.Max(shape.Radius, SmallestExtent), density: 0)
-        {
-            Position = Convert(shape.Centre),
-        };
+        var circle = Circle(shape.Radius, Convert(shape.Centre), density: 0);
         return Collide(body.CreateFixture(circle), layer, collidesWith);
     }
 
@@ -113,6 +113,14 @@ internal sealed class Solver
             _islandContacts = Math.Max(contacts, 2 * _islandContacts);
             _world.Island.Reset(_islandBodies, _islandContacts, 0, _world.ContactManager);
         }
+    }
+
+    private CircleShape Circle(float radius, SolverVector position, float density)
+    {
+        _circle.Radius = MathF.Max(radius, SmallestExtent);
+        _circle.Position = position;
+        _circle.Density = density;
+        return _circle;
     }
 
     private static Fixture Collide(Fixture fixture, LayerMask layer, LayerMask collidesWith)
