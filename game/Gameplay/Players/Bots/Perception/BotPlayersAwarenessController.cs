@@ -9,13 +9,21 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
     private static readonly Predicate<PlayerControllerBase> _isEnemyNullPredicate = player => !player.IsAlive();
 
     private readonly List<PlayerControllerBase> _players = new(8);
+
+    // Most bots have nobody in range in most frames: the count, kept here, spares them a look into the list.
+    private int _playerCount;
     private readonly HashSet<PlayerControllerBase> _dangerousPlayers = new(4);
     private readonly HashSet<PlayerControllerBase> _abandonedPlayers = new(4);
     private PlayersSpawnerController _spawner = null!;
 
     public PlayerControllerBase? GetEnemy()
     {
-        _players.RemoveAll(_isEnemyNullPredicate);
+        if (_playerCount == 0)
+        {
+            return null;
+        }
+
+        _playerCount -= _players.RemoveAll(_isEnemyNullPredicate);
         while (GetClosestCandidate() is { } candidate)
         {
             if (_dangerousPlayers.Contains(candidate))
@@ -56,6 +64,7 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
     protected override void OnDisabled()
     {
         _players.Clear();
+        _playerCount = 0;
         _dangerousPlayers.Clear();
         _abandonedPlayers.Clear();
     }
@@ -89,14 +98,15 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
             && !_players.Contains(player))
         {
             _players.Add(player);
+            _playerCount++;
         }
     }
 
     private void OnExit(Collider other)
     {
-        if (other.Object.Get<PlayerControllerBase>() is { } player)
+        if (other.Object.Get<PlayerControllerBase>() is { } player && _players.Remove(player))
         {
-            _players.Remove(player);
+            _playerCount--;
         }
     }
 
