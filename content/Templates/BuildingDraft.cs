@@ -21,15 +21,17 @@ internal sealed class BuildingDraft
     public BuildingDraft(string drawing, float radius, Substance substance)
     {
         (_drawing, _radius, _substance) = (drawing, radius, substance);
-        _sprites = [Drawings.View(drawing, DrawOrder.Building)];
+        _sprites = [Drawings.View(drawing, DrawOrder.Building, new Sprouting(fades: false))];
         _root = new SceneObject(drawing) { Layer = Layers.Building }
-            .With(new CircleCollider(radius) { Notices = Layers.Solid })
-            .With(new RigidBody { IsKinematic = true }, new TriggerArea(Layers.Solid))
-            .WithChildren(Look.With(new Sprouting(fades: false)));
+            .With(
+                new CircleCollider(radius) { Notices = Layers.Solid },
+                new RigidBody { IsKinematic = true },
+                new TriggerArea(Layers.Solid))
+            .WithChildren(Look);
 
         // Every building flies its owner's pennant, so that one can tell one's own walls and cannons too.
-        WhenPlaced(Drawings.Piece("pennant", DrawOrder.Pennant, new Vector2(-0.8f, 0.6f) * radius)
-            .With(new OwnBuildingMarker()));
+        var mast = new Vector2(-0.8f, 0.6f) * radius;
+        WhenPlaced(Drawings.Piece("pennant", DrawOrder.Pennant, new OwnBuildingMarker(), mast));
     }
 
     /// <summary>The child that shows the building, and shakes when it is hit.</summary>

@@ -7,6 +7,18 @@ internal static class Drawings
         new SceneObject(drawing) { LocalPosition = at, LocalRotation = rotation }
             .Add(new SpriteView(Art.Named(drawing)) { SortingOrder = order });
 
+    /// <summary>A drawing with a further component, both given to the object at once.</summary>
+    public static SpriteView View(string drawing, int order, Component also, Vector2 at = default)
+    {
+        var view = new SpriteView(Art.Named(drawing)) { SortingOrder = order };
+        new SceneObject(drawing) { LocalPosition = at }.With(view, also);
+        return view;
+    }
+
+    /// <inheritdoc cref="View(string, int, Component, Vector2)"/>
+    public static SceneObject Piece(string drawing, int order, Component also, Vector2 at = default) =>
+        View(drawing, order, also, at).Object;
+
     public static SceneObject Piece(string drawing, int order, Vector2 at = default, float rotation = 0) =>
         View(drawing, order, at, rotation).Object;
 

@@ -13,7 +13,7 @@ internal sealed class ResourceKind(string drawing, float radius, Substance subst
     public SceneObject Build()
     {
         var root = new SceneObject(drawing) { Layer = Layers.Resource };
-        var look = Drawings.Piece(drawing, DrawOrder.Resource).With(new Sprouting(fades: true));
+        var look = Drawings.Piece(drawing, DrawOrder.Resource, new Sprouting(fades: true));
         return root
             .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + Room, _breakage.Feedback, look))
             .WithChildren(look);

@@ -16,6 +16,8 @@ public class BuildingBehaviour(float objectRadius, HitFeedback feedback, Buildin
     private readonly SpriteView[] _spriteRenderers = look.SpriteRenderers;
     private readonly SceneObject[] _objectsToDisableWhileBuilding = look.ObjectsToDisableWhileBuilding;
     private TriggerArea _triggerArea = null!;
+    // Made only for a preview: the bots place theirs at once, and have nothing to leave.
+    private Action? _areaChanged;
     private RigidBody _rigidbody2D = null!;
 
     public PlayerData? Owner
@@ -47,11 +49,11 @@ public class BuildingBehaviour(float objectRadius, HitFeedback feedback, Buildin
 
         if (isBuilding)
         {
-            _triggerArea.OnCollidersInAreaChanged += OnCollidersInAreaChanged;
+            _triggerArea.OnCollidersInAreaChanged += _areaChanged ??= OnCollidersInAreaChanged;
         }
         else
         {
-            _triggerArea.OnCollidersInAreaChanged -= OnCollidersInAreaChanged;
+            _triggerArea.OnCollidersInAreaChanged -= _areaChanged;
             _triggerArea.Destroy();
             _rigidbody2D.Destroy();
         }
