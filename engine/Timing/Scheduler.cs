@@ -30,14 +30,11 @@ public static class Scheduler
 
     public static TimerHandle After(float seconds, Action callback) => After(Wait.Seconds(seconds), callback);
 
+    // A delayed or periodic call is carried by its timer alone, which the scheduler stops or sets again as it calls
+    // it: shots, drops and buildings set thousands a minute, and a closure around each would be garbage.
     public static TimerHandle After(Wait delay, Action callback)
     {
-        var timer = new Timer();
-        timer.Callback = () =>
-        {
-            timer.Callback = null;
-            callback();
-        };
+        var timer = new Timer { Callback = callback, FiresOnce = true };
         Set(Clock.Frame + delay.FrameCount, new Entry(timer, null));
         return new TimerHandle(timer);
     }
@@ -46,14 +43,8 @@ public static class Scheduler
     public static TimerHandle Every(float seconds, Action callback)
     {
         var period = Math.Round(Wait.Seconds(seconds).FrameCount, 3);
-        var due = Clock.Frame + period;
-        var timer = new Timer();
-        timer.Callback = () =>
-        {
-            Set(due += period, new Entry(timer, null));
-            callback();
-        };
-        Set(due, new Entry(timer, null));
+        var timer = new Timer { Callback = callback, Period = period, Due = Clock.Frame + period };
+        Set(timer.Due, new Entry(timer, null));
         return new TimerHandle(timer);
     }
 
@@ -111,6 +102,15 @@ public static class Scheduler
         {
             if (entry.Callback is { } callback)
             {
+                if (entry.Timer is { FiresOnce: true } once)
+                {
+                    once.Callback = null;
+                }
+                else if (entry.Timer is { Period: > 0 } periodic)
+                {
+                    Set(periodic.Due += periodic.Period, new Entry(periodic, null));
+                }
+
                 Log.Guard(callback, static call => call());
             }
         }

@@ -8,4 +8,13 @@ internal sealed class Timer
 
     /// <summary>Counts the times an alarm was set, so that only its latest setting rings.</summary>
     public int Setting { get; set; }
+
+    /// <summary>Whether the scheduler stops it as it calls it: a delayed call fires once.</summary>
+    public bool FiresOnce { get; init; }
+
+    /// <summary>The frames from one call of a periodic call to the next, which the scheduler sets; 0 for others.</summary>
+    public double Period { get; init; }
+
+    /// <summary>The frame, with its fraction, when a periodic call is next due.</summary>
+    public double Due { get; set; }
 }
