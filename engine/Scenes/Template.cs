@@ -5,6 +5,9 @@ namespace Tolvane.Engine.Scenes;
 /// </summary>
 public class Template(Func<SceneObject> build)
 {
+    // Asked for at each equip of a held item, so the last one made is kept.
+    private Template? _typed;
+
     /// <summary>A draft that values can be read off.</summary>
     public SceneObject Prototype => field ??= build();
 
@@ -21,5 +24,5 @@ public class Template(Func<SceneObject> build)
 
     /// <summary>The same template, known by one of the components on its root.</summary>
     public Template<T> Of<T>()
-        where T : Component => new(build);
+        where T : Component => _typed as Template<T> ?? (Template<T>)(_typed = new Template<T>(build));
 }
