@@ -1,5 +1,7 @@
 using Tolvane.Engine.BehaviourTrees;
+using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Players.Bots.Conditions;
+using Tolvane.Game.Gameplay.Players.Bots.Perception;
 
 namespace Tolvane.Tests.Game.Bots;
 
@@ -95,4 +97,21 @@ public sealed class PerceptionTests : BotTest
         Assert.Null(bot.BotPlayersAwarenessController.GetEnemy());
         Assert.Equal(0, bot.BotProximityMapObjects.NearMapObjects.Length);
     }
+
+    [Fact]
+    public void A_map_object_that_goes_leaves_the_others_near_in_their_order_of_arrival()
+    {
+        var rocks = Enumerable.Range(0, 10).Select(i => Arena.Place("rock", new Vector2(-7 + (1.5f * i), 3))).ToList();
+        var near = Dummy().BotProximityMapObjects;
+        var before = Listed(near);
+        Assert.Equal(rocks.Count, before.Distinct().Count());
+
+        rocks[4].Object.Destroy();
+        Arena.Step();
+
+        Assert.Equal(before.Where(each => each != rocks[4]), Listed(near));
+    }
+
+    private static List<MapObjectBehaviour> Listed(BotProximityMapObjects near) =>
+        [.. near.NearMapObjects.ToArray().Select(each => each.MapObject)];
 }
