@@ -12,6 +12,9 @@ public sealed class FurnaceBehaviour(UIStateFurnace furnaceState) : Interactable
     private readonly UIStateFurnace _furnaceState = furnaceState;
     private double _lastUpdate;
     private TimerHandle _tick;
+    // Made once, for joining the slots' events and for leaving them.
+    private Action? _checkFuel;
+    private Action? _checkMaterial;
 
     public event Action? OnRemainingFuelUpdated;
 
@@ -58,18 +61,19 @@ public sealed class FurnaceBehaviour(UIStateFurnace furnaceState) : Interactable
         base.OnWake();
         _lastUpdate = Clock.Now;
         _tick = Scheduler.Every(TickPeriod, UpdateFurnace);
-        FuelSlot.OnInventorySlotDataChanged += CheckFuel;
-        MaterialSlot.OnInventorySlotDataChanged += CheckMaterial;
-        SmeltedMaterialSlot.OnInventorySlotDataChanged += CheckMaterial;
+        (_checkFuel, _checkMaterial) = (CheckFuel, CheckMaterial);
+        FuelSlot.OnInventorySlotDataChanged += _checkFuel;
+        MaterialSlot.OnInventorySlotDataChanged += _checkMaterial;
+        SmeltedMaterialSlot.OnInventorySlotDataChanged += _checkMaterial;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         _tick.Stop();
-        FuelSlot.OnInventorySlotDataChanged -= CheckFuel;
-        MaterialSlot.OnInventorySlotDataChanged -= CheckMaterial;
-        SmeltedMaterialSlot.OnInventorySlotDataChanged -= CheckMaterial;
+        FuelSlot.OnInventorySlotDataChanged -= _checkFuel;
+        MaterialSlot.OnInventorySlotDataChanged -= _checkMaterial;
+        SmeltedMaterialSlot.OnInventorySlotDataChanged -= _checkMaterial;
     }
 
     private void UpdateFurnace()

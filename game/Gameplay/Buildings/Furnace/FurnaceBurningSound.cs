@@ -11,17 +11,20 @@ public sealed class FurnaceBurningSound(AudioDataSpatialLoop furnaceBurningSound
     private Tween? _volumeTween;
     private Tween? _fadeIn;
     private Tween? _fadeOut;
+    // One handler for both events, made once: a furnace is lit and put out all match long.
+    private Action? _update;
 
     protected override void OnEnabled()
     {
-        _component.OnRemainingFuelUpdated += UpdateSound;
-        _component.OnRemainingSmeltUpdated += UpdateSound;
+        _update ??= UpdateSound;
+        _component.OnRemainingFuelUpdated += _update;
+        _component.OnRemainingSmeltUpdated += _update;
     }
 
     protected override void OnDisabled()
     {
-        _component.OnRemainingFuelUpdated -= UpdateSound;
-        _component.OnRemainingSmeltUpdated -= UpdateSound;
+        _component.OnRemainingFuelUpdated -= _update;
+        _component.OnRemainingSmeltUpdated -= _update;
         _isPlaying = false;
         ReleaseSource();
     }

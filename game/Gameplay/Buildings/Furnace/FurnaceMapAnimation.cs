@@ -12,17 +12,20 @@ public sealed class FurnaceMapAnimation(
     private bool _isActive;
     private Tween? _lighting;
     private Tween? _dousing;
+    // One handler for both events, made once.
+    private Action? _update;
 
     protected override void OnEnabled()
     {
-        _component.OnRemainingFuelUpdated += UpdateView;
-        _component.OnRemainingSmeltUpdated += UpdateView;
+        _update ??= UpdateView;
+        _component.OnRemainingFuelUpdated += _update;
+        _component.OnRemainingSmeltUpdated += _update;
     }
 
     protected override void OnDisabled()
     {
-        _component.OnRemainingFuelUpdated -= UpdateView;
-        _component.OnRemainingSmeltUpdated -= UpdateView;
+        _component.OnRemainingFuelUpdated -= _update;
+        _component.OnRemainingSmeltUpdated -= _update;
     }
 
     private void UpdateView()
