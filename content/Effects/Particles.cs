@@ -1,8 +1,14 @@
+using System.Runtime.InteropServices;
+using Tolvane.Engine;
+
 namespace Tolvane.Content.Effects;
 
 /// <summary>The chips, dust, sparks and flames of the world.</summary>
 internal static class Particles
 {
+    // Every wreck and fall raises dust of one of a few sizes, so each size's style is made once.
+    private static readonly PerRun<Dictionary<float, ParticleStyle>> Dusts = new(() => []);
+
     public static ParticleStyle Fire { get; } = new(Art.Named("flame"))
     {
         Rate = 9,
@@ -60,7 +66,10 @@ internal static class Particles
     };
 
     /// <summary>A cloud of dust this wide.</summary>
-    public static ParticleStyle Dust(float radius) => Smoke with
+    public static ParticleStyle Dust(float radius) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(Dusts.Value, radius, out _) ??= NewDust(radius);
+
+    private static ParticleStyle NewDust(float radius) => Smoke with
     {
         Burst = 10,
         Radius = radius,

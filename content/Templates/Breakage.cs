@@ -7,9 +7,11 @@ internal sealed class Breakage(Substance substance, float radius, Func<SceneObje
 {
     private readonly ParticleStyle _chips = Particles.Chips(radius, substance.ChipDrawings);
 
+    private ParticleStyle Debris => field ??= _chips with { Burst = 16, Speed = 9, Lifetime = 0.9f, StartScale = 1.6f };
+
     private Template Wreck => field ??= new(() => remains().With(
         DestructionEffects.Dust(radius),
-        DestructionEffects.Burst(_chips with { Burst = 16, Speed = 9, Lifetime = 0.9f, StartScale = 1.6f })));
+        DestructionEffects.Burst(Debris)));
 
     /// <summary>What every copy of the kind shares; the part that shakes is a copy's own look.</summary>
     public HitFeedback Feedback => field ??= new(

@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Tolvane.Content.Audio;
 using Tolvane.Content.Effects;
+using Tolvane.Engine;
 using Tolvane.Game.Gameplay.Players.Items;
 
 namespace Tolvane.Content.Templates;
@@ -10,6 +12,9 @@ internal static class HeldItemTemplates
 {
     private static readonly Vector2 RightHand = new(0.34f, 0.42f);
     private static readonly Vector2 LeftHand = new(-0.34f, 0.42f);
+
+    // The names of the held drawings, made once a kind rather than for each bot's copy.
+    private static readonly PerRun<Dictionary<string, string>> HeldDrawings = new(() => []);
 
     public static Dictionary<string, Template> All(Sounds sounds)
     {
@@ -95,7 +100,7 @@ internal static class HeldItemTemplates
     private static SceneObject Shield(string name, AudioDataSpatial knock)
     {
         var sparks = Particles.Emitter(Particles.Sparks with { Burst = 7, Speed = 5, StartScale = 1.7f });
-        var shield = Drawings.Piece($"held_{name}", DrawOrder.Shield, new Vector2(0, 0.62f)).With(sparks);
+        var shield = Drawings.Piece(HeldDrawing(name), DrawOrder.Shield, sparks, new Vector2(0, 0.62f));
         var arms = new SceneObject("Arms").WithChildren(Hand(LeftHand), Hand(RightHand), shield);
         return new SceneObject(name).WithChildren(arms).With(new ShieldController(), new Parrying(arms, sparks, knock));
     }
@@ -127,5 +132,8 @@ internal static class HeldItemTemplates
     private static SceneObject Hand(Vector2 at) => Drawings.Piece("hand", DrawOrder.Hand, at);
 
     private static SceneObject Held(string name, Vector2 grip, float rotation = 0) =>
-        Drawings.Piece($"held_{name}", DrawOrder.HeldItem, grip, rotation);
+        Drawings.Piece(HeldDrawing(name), DrawOrder.HeldItem, grip, rotation);
+
+    private static string HeldDrawing(string name) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(HeldDrawings.Value, name, out _) ??= $"held_{name}";
 }
