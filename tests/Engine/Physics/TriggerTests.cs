@@ -134,4 +134,62 @@ public sealed class TriggerTests : TestRun
 
         Assert.True(Vector2.Distance(new Vector2(5.2f - 0.53f, 1), arrow.Object.Position) < 0.01f);
     }
+
+    [Fact]
+    public void A_wandering_trigger_sees_still_colliders_that_came_near_it_and_those_it_creeps_up_on()
+    {
+        var area = Area(0, 0, radius: 3);
+        var witness = area.Watched();
+        Tree(9.05f, 0, radius: 0.5f, "far");
+        Collider? near = null;
+        var wasTouching = (Near: false, Far: false);
+        for (var step = 1; step <= 80; step++)
+        {
+            area.Object.Position = new Vector2(step * 0.1f, 0);
+            if (step == 20)
+            {
+                // Beside it, but not yet in it, while it has not gone far from where it last looked around.
+                near = Tree(area.Object.Position.X + 3.35f, 0, radius: 0.2f, "near");
+            }
+
+            Step();
+            var x = area.Object.Position.X;
+            var touching = (Near: near is not null && near.Object.Position.X - x <= 3.2f, Far: 9.05f - x <= 3.5f);
+            var expected = string.Join(' ', new[]
+            {
+                touching.Near && !wasTouching.Near ? "+near" : "",
+                touching.Far && !wasTouching.Far ? "+far" : "",
+            }.Where(text => text != ""));
+            Assert.Equal((step, expected), (step, witness.Take()));
+            wasTouching = touching;
+        }
+
+        Assert.True(wasTouching.Near && wasTouching.Far);
+    }
+
+    [Theory]
+    [InlineData(true, "+walker +tree")]
+    [InlineData(false, "+tree +walker")]
+    public void A_wandering_trigger_meets_moving_and_still_colliders_of_a_cell_in_the_order_they_came(
+        bool walkerFirst,
+        string expected)
+    {
+        var area = Area(5.6f, 0, radius: 1.5f);
+        var witness = area.Watched();
+        Action[] arrivals = [() => Walker(5, 5), () => Tree(6.2f, 5, radius: WalkerRadius)];
+        foreach (var arrive in walkerFirst ? arrivals : arrivals.Reverse())
+        {
+            arrive();
+            Step();
+        }
+
+        // In short moves, so that it keeps what it saw around it; both come into it at the same step.
+        for (var y = 0.2f; y < 3.5f; y += 0.2f)
+        {
+            area.Object.Position = new Vector2(5.6f, y);
+            Step();
+        }
+
+        Assert.Equal(expected, witness.Take());
+    }
 }
