@@ -32,6 +32,9 @@ internal sealed class ArtTexture : IDisposable
 
     public Texture2D Texture { get; }
 
+    /// <summary>OpenGL's name for it, where its storage is the window's own order.</summary>
+    public int? Name => _calls is null ? null : _name;
+
     /// <summary>Puts pixels of red, green, blue and opacity into an area of a level; they may be reordered.</summary>
     public void Put(int level, Xna.Rectangle area, uint[] pixels)
     {

@@ -23,6 +23,7 @@ internal sealed unsafe class BlitCalls
     private delegate* unmanaged<int, int> _checkFramebuffer;
     private delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> _blit;
     private delegate* unmanaged<int, int*, void> _get;
+    private delegate* unmanaged<int, int, int, int, int, int, void*, void> _readPixels;
 
     /// <summary>The calls, or none where the library lacks one of them.</summary>
     public static BlitCalls? Current => Found.Value;
@@ -31,10 +32,9 @@ internal sealed unsafe class BlitCalls
     /// <returns>Both names, or none where the framebuffer cannot be read.</returns>
     public (uint Texture, uint Framebuffer)? Store(int width, int height, uint[] pixels)
     {
-        uint texture, framebuffer;
-        int boundTexture, boundFramebuffer;
+        uint texture;
+        int boundTexture;
         _get(TextureBinding2D, &boundTexture);
-        _get(ReadFramebufferBinding, &boundFramebuffer);
         _genTextures(1, &texture);
         _bindTexture(Texture2D, texture);
         _texParameter(Texture2D, TextureMinFilter, Nearest);
@@ -45,20 +45,62 @@ internal sealed unsafe class BlitCalls
             _texImage(Texture2D, 0, Rgba, width, height, 0, Bgra, UnsignedByte, start);
         }
 
-        _genFramebuffers(1, &framebuffer);
-        _bindFramebuffer(ReadFramebuffer, framebuffer);
-        _framebufferTexture(ReadFramebuffer, ColorAttachment0, Texture2D, texture, 0);
-        var complete = _checkFramebuffer(ReadFramebuffer) == FramebufferComplete;
-        _bindFramebuffer(ReadFramebuffer, (uint)boundFramebuffer);
         _bindTexture(Texture2D, (uint)boundTexture);
-        if (complete)
+        if (Attach((int)texture) is { } framebuffer)
         {
             return (texture, framebuffer);
         }
 
-        Delete(texture, framebuffer);
+        _deleteTextures(1, &texture);
         return null;
     }
+
+    /// <summary>A framebuffer that reads from, and draws onto, the texture.</summary>
+    /// <returns>Its name, or none where the texture cannot be drawn on.</returns>
+    public uint? Attach(int texture)
+    {
+        uint framebuffer;
+        int bound;
+        _get(ReadFramebufferBinding, &bound);
+        _genFramebuffers(1, &framebuffer);
+        _bindFramebuffer(ReadFramebuffer, framebuffer);
+        _framebufferTexture(ReadFramebuffer, ColorAttachment0, Texture2D, (uint)texture, 0);
+        var complete = _checkFramebuffer(ReadFramebuffer) == FramebufferComplete;
+        _bindFramebuffer(ReadFramebuffer, (uint)bound);
+        if (complete)
+        {
+            return framebuffer;
+        }
+
+        _deleteFramebuffers(1, &framebuffer);
+        return null;
+    }
+
+    /// <summary>Draws onto the framebuffer from here on; MonoGame's drawing follows, as it does not bind one itself.</summary>
+    /// <returns>The framebuffer drawn onto until now.</returns>
+    public int DrawOnto(uint framebuffer)
+    {
+        int bound;
+        _get(DrawFramebufferBinding, &bound);
+        _bindFramebuffer(DrawFramebuffer, framebuffer);
+        return bound;
+    }
+
+    /// <summary>Reads a block of the framebuffer's pixels, blue, green, red and opacity, row by row from the bottom.</summary>
+    public void Read(uint framebuffer, PixelBlock block, uint[] pixels)
+    {
+        int bound;
+        _get(ReadFramebufferBinding, &bound);
+        _bindFramebuffer(ReadFramebuffer, framebuffer);
+        fixed (uint* start = pixels)
+        {
+            _readPixels(block.X0, block.Y0, block.X1 - block.X0, block.Y1 - block.Y0, Bgra, UnsignedByte, start);
+        }
+
+        _bindFramebuffer(ReadFramebuffer, (uint)bound);
+    }
+
+    public void Detach(uint framebuffer) => _deleteFramebuffers(1, &framebuffer);
 
     /// <summary>Copies the pieces from the framebuffer onto the one drawn on; the clipping rectangle applies.</summary>
     public void Copy(uint framebuffer, List<PatternPiece> pieces)
@@ -87,7 +129,7 @@ internal sealed unsafe class BlitCalls
         [
             "glGenTextures", "glDeleteTextures", "glBindTexture", "glTexParameteri", "glTexImage2D", "glGenFramebuffers",
             "glDeleteFramebuffers", "glBindFramebuffer", "glFramebufferTexture2D", "glCheckFramebufferStatus",
-            "glBlitFramebuffer", "glGetIntegerv",
+            "glBlitFramebuffer", "glGetIntegerv", "glReadPixels",
         ];
         var found = names.Select(Sdl.OpenGLFunction).ToArray();
         return found.Contains(0) ? null : new BlitCalls
@@ -104,6 +146,7 @@ internal sealed unsafe class BlitCalls
             _checkFramebuffer = (delegate* unmanaged<int, int>)found[9],
             _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)found[10],
             _get = (delegate* unmanaged<int, int*, void>)found[11],
+            _readPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)found[12],
         };
     }
 }

@@ -8,6 +8,10 @@ internal readonly record struct Corners(Vector2 LowerLeft, Vector2 LowerRight, V
         Vector2.Transform(Vector2.Zero, placement), Vector2.Transform(Vector2.UnitX, placement),
         Vector2.Transform(Vector2.UnitY, placement), Vector2.Transform(Vector2.One, placement));
 
+    public Vector2 Lowest => Vector2.Min(Vector2.Min(LowerLeft, LowerRight), Vector2.Min(UpperLeft, UpperRight));
+
+    public Vector2 Highest => Vector2.Max(Vector2.Max(LowerLeft, LowerRight), Vector2.Max(UpperLeft, UpperRight));
+
     public Vector2 this[int corner] => corner switch
     {
         0 => LowerLeft,

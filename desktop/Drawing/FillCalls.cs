@@ -33,7 +33,7 @@ internal sealed unsafe class FillCalls
         var clipped = _isEnabled(ScissorTest) != 0;
         _enable(ScissorTest);
         _scissor(block.X0, block.Y0, block.X1 - block.X0, block.Y1 - block.Y0);
-        _clearColor(colour.R, colour.G, colour.B, 1);
+        _clearColor(colour.R, colour.G, colour.B, colour.A);
         _clear(ColorBufferBit);
         _clearColor(clearing[0], clearing[1], clearing[2], clearing[3]);
         _scissor(box[0], box[1], box[2], box[3]);

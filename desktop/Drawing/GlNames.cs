@@ -16,7 +16,9 @@ internal static class GlNames
     public const int TextureBinding2D = 0x8069;
     public const int Bgra = 0x80E1;
     public const int TextureMaxLevel = 0x813D;
+    public const int DrawFramebufferBinding = 0x8CA6;
     public const int ReadFramebuffer = 0x8CA8;
+    public const int DrawFramebuffer = 0x8CA9;
     public const int ReadFramebufferBinding = 0x8CAA;
     public const int FramebufferComplete = 0x8CD5;
     public const int ColorAttachment0 = 0x8CE0;

@@ -21,6 +21,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private SamplerState? _sampler;
     private bool _opaque;
 
+    /// <summary>Where the quads that are added are marked, if anywhere.</summary>
+    public TileMask? Marking { get; set; }
+
     /// <param name="texture">What is shown.</param>
     /// <param name="sampler">How it is read.</param>
     /// <param name="source">From the texture's point at the quad's lower left to the one at its upper right.</param>
@@ -47,6 +50,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
 
         _quads++;
+        Marking?.Mark(corners.Lowest, corners.Highest);
     }
 
     public void Flush()

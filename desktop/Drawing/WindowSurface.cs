@@ -11,6 +11,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     private readonly Typeface _typeface = new(device, "fonts/bold");
     private readonly ScreenPatterns _patterns = new();
     private readonly FillCalls? _fills = FillCalls.Current;
+    private readonly ScreenOverlay _overlay = new(device);
     private PixelBlock _clip;
     private Color? _clearing;
 
@@ -25,7 +26,19 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     public void EndFrame()
     {
         ClearIfStillDue();
+        if (_overlay.IsRecording)
+        {
+            ShowScreen();
+        }
+
         _batch.Flush();
+    }
+
+    public void BeginScreen()
+    {
+        ClearIfStillDue();
+        _batch.Flush();
+        _overlay.Begin(device.Viewport.Width, device.Viewport.Height);
     }
 
     /// <summary>The housekeeping that can wait until a frame has been shown.</summary>
@@ -46,6 +59,12 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     {
         if (tint.A <= 0)
         {
+            return;
+        }
+
+        if (_overlay.IsRecording)
+        {
+            _overlay.Record(ScreenCommand.Quad(sprite, region, placement, tint));
             return;
         }
 
@@ -72,6 +91,8 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
             _batch.Flush();
             if (_patterns.TryCopy(sprite, region, placement, device.Viewport.Width, device.Viewport.Height))
             {
+                var corners = Corners.Of(placement);
+                _batch.Marking?.Mark(corners.Lowest, corners.Highest);
                 return;
             }
         }
@@ -88,6 +109,12 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
     public void DrawText(string text, Vector2 leftMiddle, in TextStyle style)
     {
+        if (_overlay.IsRecording)
+        {
+            _overlay.Record(ScreenCommand.Line(text, leftMiddle, style));
+            return;
+        }
+
         ClearIfStillDue();
         if (style.Outline is { } outline)
         {
@@ -101,12 +128,23 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
     public void Clip(Rect? area)
     {
+        if (_overlay.IsRecording)
+        {
+            _overlay.Record(ScreenCommand.Clipping(area));
+            return;
+        }
+
         ClearIfStillDue();
         _batch.Flush();
         var window = new Vector2(device.Viewport.Width, device.Viewport.Height);
         var min = Vector2.Clamp(Vector2.Round(area?.Min ?? Vector2.Zero), Vector2.Zero, window);
         var max = Vector2.Clamp(Vector2.Round(area?.Max ?? window), min, window);
         _clip = new PixelBlock((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
+        if (_batch.Marking is { } mask)
+        {
+            mask.Limit = _clip;
+        }
+
         device.ScissorRectangle = new Xna.Rectangle(
             (int)min.X, (int)(window.Y - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
@@ -172,9 +210,96 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         {
             _batch.Flush();
             _fills.Fill(block, new Color(colour.R * tint.R, colour.G * tint.G, colour.B * tint.B));
+            _batch.Marking?.Mark(new Vector2(block.X0, block.Y0), new Vector2(block.X1, block.Y1));
         }
 
         return true;
+    }
+
+    /// <summary>Shows what lies on the screen, as one layer where it stays the same.</summary>
+    private void ShowScreen()
+    {
+        var change = _overlay.End();
+        Clip(null);
+        if (change == ScreenChange.Moving)
+        {
+            CarryAll(_overlay.Commands);
+            return;
+        }
+
+        if (change == ScreenChange.Settled)
+        {
+            _overlay.BeginDrawing();
+            _batch.Marking = _overlay.Mask;
+            CarryAll(_overlay.Commands);
+            _batch.Flush();
+            _batch.Marking = null;
+            _overlay.EndDrawing();
+        }
+
+        // Setting the one-coloured blocks costs the rasteriser least; copying the opaque ones would cost it more than
+        // drawing them, and blending most. Blocks are whole tiles, so that none overlaps another.
+        _batch.Flush();
+        foreach (var (block, value) in _overlay.Blocks)
+        {
+            if (value > ScreenOverlay.Opaque)
+            {
+                _fills!.Fill(block, ColourOf(value));
+            }
+        }
+
+        Show(ScreenOverlay.Opaque);
+        Show(ScreenOverlay.SeeThrough);
+    }
+
+    /// <summary>Shows the blocks of the picture of the screen so marked, texel for pixel.</summary>
+    private void Show(uint marked)
+    {
+        var window = new Vector2(device.Viewport.Width, device.Viewport.Height);
+        foreach (var (block, value) in _overlay.Blocks)
+        {
+            if (value != marked)
+            {
+                continue;
+            }
+
+            var (lowest, highest) = (new Vector2(block.X0, block.Y0), new Vector2(block.X1, block.Y1));
+            var placement = new Matrix3x2(highest.X - lowest.X, 0, 0, highest.Y - lowest.Y, lowest.X, lowest.Y);
+
+            // The picture's rows go up from the window's bottom, as the window's own do.
+            var source = Rect.Between(lowest / window, highest / window);
+            var opaque = marked == ScreenOverlay.Opaque;
+            _batch.Add(_overlay.Texture, SamplerState.PointClamp, source, Corners.Of(placement), Color.White, opaque);
+        }
+    }
+
+    private static Color ColourOf(uint pixel) =>
+        new(((pixel >> 16) & 0xFF) / 255f, ((pixel >> 8) & 0xFF) / 255f, (pixel & 0xFF) / 255f);
+
+    private void CarryAll(List<ScreenCommand> commands)
+    {
+        foreach (var command in commands)
+        {
+            Carry(command);
+        }
+
+        Clip(null);
+    }
+
+    private void Carry(in ScreenCommand command)
+    {
+        switch (command.Kind)
+        {
+            case ScreenCommandKind.Quad:
+                DrawQuad(command.Sprite, command.Region, command.Placement, command.Tint);
+                break;
+            case ScreenCommandKind.Text:
+                DrawText(command.Text!, command.Placement.Translation, command.Style);
+                break;
+            default:
+                Clip(command.Area);
+                break;
+        }
     }
 
     /// <summary>Whether the unit square, so placed, holds every corner of the window.</summary>
@@ -205,6 +330,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
 
     public void Dispose()
     {
+        _overlay.Dispose();
         _patterns.Dispose();
         _typeface.Dispose();
         _textures.Dispose();

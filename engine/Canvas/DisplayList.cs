@@ -13,11 +13,23 @@ internal sealed class DisplayList
     {
         Gather(includeWorld: true);
         Rect? clip = null;
+        var onScreen = false;
         foreach (var (graphic, placement, layer, _) in _entries)
         {
             if (graphic.Color.A <= 0)
             {
                 continue;
+            }
+
+            if (layer.Space == CanvasSpace.Screen && !onScreen)
+            {
+                onScreen = true;
+                if (clip is not null)
+                {
+                    surface.Clip(clip = null);
+                }
+
+                surface.BeginScreen();
             }
 
             if (layer.Clip != clip)

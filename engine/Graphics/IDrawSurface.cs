@@ -24,4 +24,12 @@ public interface IDrawSurface
 
     /// <summary>Confines drawing to a rectangle, or frees it again.</summary>
     void Clip(Rect? area);
+
+    /// <summary>
+    /// Says that all that is drawn from here to the end of the frame lies on the screen, over the world. As that seldom
+    /// changes from one frame to the next, a host may keep the picture of it.
+    /// </summary>
+    void BeginScreen()
+    {
+    }
 }

@@ -11,6 +11,9 @@ public sealed class RecordingSurface : IDrawSurface
 
     public int CharactersMeasured { get; private set; }
 
+    /// <summary>How many quads had been drawn when the screen was said to begin, if it was.</summary>
+    public int? QuadsBeforeScreen { get; private set; }
+
     /// <summary>Draws the scene as it is now, in place of what was drawn before.</summary>
     public RecordingSurface Redraw()
     {
@@ -23,6 +26,7 @@ public sealed class RecordingSurface : IDrawSurface
         Quads.Clear();
         Texts.Clear();
         CharactersMeasured = 0;
+        QuadsBeforeScreen = null;
     }
 
     void IDrawSurface.DrawQuad(Sprite? sprite, Rect region, in Matrix3x2 placement, Color tint) => Quads.Add(
@@ -38,6 +42,8 @@ public sealed class RecordingSurface : IDrawSurface
     }
 
     void IDrawSurface.Clip(Rect? area) => _clip = area;
+
+    void IDrawSurface.BeginScreen() => QuadsBeforeScreen ??= Quads.Count;
 
     private static float Width(string text, TextStyle style) => text.EnumerateRunes().Count() * style.Size / 2;
 }

@@ -49,7 +49,7 @@ public sealed class LayoutTests : CanvasRun
     }
 
     [Fact]
-    public void World_canvases_are_drawn_first_overriding_ones_last_and_those_inside_a_disabled_one_never()
+    public void World_canvases_are_drawn_first_before_the_screen_begins_overriding_ones_last_and_those_inside_a_disabled_one_never()
     {
         new SceneObject("camera").With(new Camera { OrthographicSize = 3.6f }).Spawn();
         Place(Root, new(1, 0, 1, 1), new Image(), new Canvas { OverridesSorting = true, SortingOrder = 1000 });
@@ -60,6 +60,7 @@ public sealed class LayoutTests : CanvasRun
             .With(new LayoutRect { SizeDelta = new(2, 1) }, new Canvas(CanvasSpace.World), new Image()).Spawn();
 
         Assert.Equal([740, 2, 1], Surface.Redraw().Quads.Select(quad => MathF.Round(quad.Area.X)));
+        Assert.Equal(1, Surface.QuadsBeforeScreen);
     }
 
     [Fact]
