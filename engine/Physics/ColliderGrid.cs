@@ -7,8 +7,7 @@ namespace Tolvane.Engine.Physics;
 /// The grid repeats across the plane, so that a world of any size fits, and it grows as the colliders spread, so
 /// that in a world of a sane size no cell is shared by two places. Each entry also holds a box a little larger than
 /// its collider, so that a search passes over most of a cell's colliders without fetching them from memory; the box
-/// is brought up to date only when the collider leaves it. Most colliders never move (trees, rocks, buildings), so a
-/// cell keeps them apart from those that have moved, which lets a moving trigger keep its still neighbours by itself.
+/// is brought up to date only when the collider leaves it.
 /// </remarks>
 internal sealed class ColliderGrid
 {
@@ -23,15 +22,11 @@ internal sealed class ColliderGrid
     // A box stays this far around its collider, more than the rounding of any test of an overlap.
     private const float Rounding = 1f / 16;
 
-    // How far a trigger may wander from where it last copied its still neighbours; a walker's sight goes a few dozen
-    // steps between copies.
-    private const float StillMargin = 2;
-
+    // Each cell is an array with its count beside it, rather than a list, so that reaching its entries takes one
+    // fetch from memory and passing an empty cell none.
     private int _cellsPerSide = FirstCellsPerSide;
-    private GridCell[] _cells = new GridCell[FirstCellsPerSide * FirstCellsPerSide];
+    private Cell[] _cells = new Cell[FirstCellsPerSide * FirstCellsPerSide];
     private CellRange? _spread;
-    private long _listings;
-    private long _stillChanges;
 
     // What the listed colliders are on and notice, so that a search for what none of them is or notices is free.
     private readonly LayerTally _layers = new();
@@ -41,7 +36,6 @@ internal sealed class ColliderGrid
     public int CellsPerSide => _cellsPerSide;
 
     /// <summary>Lists the collider in the cells that its shape now covers.</summary>
-    /// <remarks>One that has a body, or has been listed before, is listed among the moving ones.</remarks>
     public void Place(ColliderPresence presence)
     {
         var bounds = presence.Shape.Bounds;
@@ -50,40 +44,28 @@ internal sealed class ColliderGrid
         {
             if (!presence.Reach.Holds(Box.Around(bounds, Rounding)))
             {
-                StartMoving(presence, range);
                 Reach(presence, range, bounds);
             }
 
             return;
         }
 
-        var moves = presence.Moves || presence.Cells is not null || presence.Collider.Object.Get<RigidBody>() is not null;
         Remove(presence);
         if (Spread(range))
         {
             range = CellsUnder(bounds);
         }
 
-        (presence.Cells, presence.Moves) = (range, moves);
+        presence.Cells = range;
         _layers.Add(presence.Layer);
         _notices.Add(presence.Notices);
         presence.Reach = Box.Around(bounds, Slack);
-        var entry = new GridEntry(presence, presence.Layer, presence.Notices, presence.Reach, ++_listings);
-        var now = moves ? 0 : ++_stillChanges;
+        var entry = new Entry(presence, presence.Layer, presence.Notices, presence.Reach);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                ref var cell = ref _cells[CellAt(x, y)];
-                if (moves)
-                {
-                    cell.AddMoving(entry);
-                }
-                else
-                {
-                    cell.AddStill(entry);
-                    cell.StillChanged = now;
-                }
+                Add(CellAt(x, y), entry);
             }
         }
     }
@@ -98,14 +80,11 @@ internal sealed class ColliderGrid
         presence.Cells = null;
         _layers.Remove(presence.Layer);
         _notices.Remove(presence.Notices);
-        var now = presence.Moves ? 0 : ++_stillChanges;
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                ref var cell = ref _cells[CellAt(x, y)];
-                cell.Remove(presence, presence.Moves);
-                cell.StillChanged = presence.Moves ? cell.StillChanged : now;
+                RemoveFrom(CellAt(x, y), presence);
             }
         }
     }
@@ -129,95 +108,44 @@ internal sealed class ColliderGrid
         }
 
         var range = CellsUnder(area);
-        var wanted = new GridSearch(on, noticing, Box.Around(area, 0), within, search);
+        var box = Box.Around(area, 0);
+        var (centre, reach) = within.Radius > 0
+            ? (within.Centre, within.Radius * within.Radius)
+            : (Vector2.Zero, float.PositiveInfinity);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
                 ref readonly var cell = ref _cells[CellAt(x, y)];
-                if (cell.Layers.Intersects(on) || cell.Notices.Intersects(noticing))
+                if (!cell.Layers.Intersects(on) && !cell.Notices.Intersects(noticing))
                 {
-                    wanted.Take(cell.StillEntries, cell.MovingEntries, results);
+                    continue;
                 }
-            }
-        }
-    }
 
-    /// <summary>
-    /// Adds, once a search, those near the area that are on some layers, as <see cref="Collect"/> would and in the
-    /// same order, reading the still ones from the trigger's own copy while it serves.
-    /// </summary>
-    public void CollectAround(
-        StillNeighbours neighbours,
-        Rect area,
-        LayerMask on,
-        long search,
-        List<ColliderPresence> results,
-        in Circle within)
-    {
-        if (!_layers.Any.Intersects(on))
-        {
-            return;
-        }
-
-        var (range, box) = (CellsUnder(area), Box.Around(area, 0));
-        if (!neighbours.Covers(box, range, on) || ChangedSince(range, neighbours.Taken))
-        {
-            Copy(neighbours, area, on);
-        }
-
-        var wanted = new GridSearch(on, LayerMask.None, box, within, search);
-        for (var y = range.Bottom; y <= range.Top; y++)
-        {
-            for (var x = range.Left; x <= range.Right; x++)
-            {
-                ref readonly var cell = ref _cells[CellAt(x, y)];
-                if (cell.Layers.Intersects(on))
+                foreach (ref readonly var entry in cell.Entries.AsSpan(0, cell.Count))
                 {
-                    wanted.Take(neighbours.In(x, y), cell.MovingEntries, results);
-                }
-            }
-        }
-    }
-
-    private bool ChangedSince(CellRange range, long taken)
-    {
-        for (var y = range.Bottom; y <= range.Top; y++)
-        {
-            for (var x = range.Left; x <= range.Right; x++)
-            {
-                if (_cells[CellAt(x, y)].StillChanged > taken)
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>Copies the still colliders on the layers around the area, with a margin, cell by cell.</summary>
-    private void Copy(StillNeighbours neighbours, Rect area, LayerMask on)
-    {
-        var wider = Rect.Around(area.Centre, area.Size + new Vector2(2 * StillMargin));
-        var (range, box) = (CellsUnder(wider), Box.Around(wider, 0));
-        neighbours.Begin(box, range, on, _stillChanges);
-        var cell = 0;
-        for (var y = range.Bottom; y <= range.Top; y++)
-        {
-            for (var x = range.Left; x <= range.Right; x++)
-            {
-                foreach (ref readonly var entry in _cells[CellAt(x, y)].StillEntries)
-                {
-                    if (entry.Layer.Intersects(on) && entry.Reach.Meets(box))
+                    if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
+                        && entry.Reach.Meets(box)
+                        && entry.Reach.DistanceSquaredTo(centre) <= reach
+                        && entry.Presence.LastSearch != search)
                     {
-                        neighbours.Add(entry);
+                        entry.Presence.LastSearch = search;
+                        results.Add(entry.Presence);
                     }
                 }
-
-                neighbours.EndCell(cell++);
             }
         }
+    }
+
+    private static int IndexIn(ReadOnlySpan<Entry> entries, ColliderPresence presence)
+    {
+        var index = entries.Length - 1;
+        while (entries[index].Presence != presence)
+        {
+            index--;
+        }
+
+        return index;
     }
 
     private static int CellOf(float coordinate) =>
@@ -233,31 +161,7 @@ internal sealed class ColliderGrid
             Math.Min(CellOf(area.Y + area.Height), bottom + _cellsPerSide - 1));
     }
 
-    /// <summary>Moves a collider that has been still among the moving ones, where it keeps its place in the order.</summary>
-    private void StartMoving(ColliderPresence presence, CellRange range)
-    {
-        if (presence.Moves)
-        {
-            return;
-        }
-
-        var now = ++_stillChanges;
-        for (var y = range.Bottom; y <= range.Top; y++)
-        {
-            for (var x = range.Left; x <= range.Right; x++)
-            {
-                ref var cell = ref _cells[CellAt(x, y)];
-                var entry = cell.StillEntries[GridCell.IndexIn(cell.StillEntries, presence)];
-                cell.Remove(presence, moving: false);
-                cell.AddMoving(entry);
-                cell.StillChanged = now;
-            }
-        }
-
-        presence.Moves = true;
-    }
-
-    /// <summary>Gives a moving collider a new box where it is now, in place, so that no cell's order changes.</summary>
+    /// <summary>Gives the collider a new box where it is now, in place, so that no cell's order changes.</summary>
     private void Reach(ColliderPresence presence, CellRange range, Rect bounds)
     {
         presence.Reach = Box.Around(bounds, Slack);
@@ -265,8 +169,8 @@ internal sealed class ColliderGrid
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                var entries = _cells[CellAt(x, y)].MovingEntries;
-                ref var entry = ref entries[GridCell.IndexIn(entries, presence)];
+                var entries = Entries(CellAt(x, y));
+                ref var entry = ref entries[IndexIn(entries, presence)];
                 entry = entry with { Reach = presence.Reach };
             }
         }
@@ -303,46 +207,25 @@ internal sealed class ColliderGrid
     /// Deals each cell's entries out to the cells of the larger grid that it stood for, keeping their order, so
     /// that searches find the same colliders in the same order as before.
     /// </summary>
-    /// <remarks>Every cell counts as changed, since the triggers' copies were taken cell by cell of the old grid.</remarks>
     private void Grow(int side)
     {
         var (old, oldSide) = (_cells, _cellsPerSide);
-        (_cells, _cellsPerSide) = (new GridCell[side * side], side);
-        var now = ++_stillChanges;
-        for (var cell = 0; cell < _cells.Length; cell++)
-        {
-            _cells[cell].StillChanged = now;
-        }
-
+        (_cells, _cellsPerSide) = (new Cell[side * side], side);
         for (var oldY = 0; oldY < oldSide; oldY++)
         {
             for (var oldX = 0; oldX < oldSide; oldX++)
             {
                 ref readonly var oldCell = ref old[(oldY * oldSide) + oldX];
-                Deal(oldCell.StillEntries, oldX, oldY, oldSide, moving: false);
-                Deal(oldCell.MovingEntries, oldX, oldY, oldSide, moving: true);
-            }
-        }
-    }
-
-    private void Deal(ReadOnlySpan<GridEntry> entries, int oldX, int oldY, int oldSide, bool moving)
-    {
-        foreach (ref readonly var entry in entries)
-        {
-            var range = CellsUnder(entry.Presence.Shape.Bounds);
-            entry.Presence.Cells = range;
-            for (var y = FirstAlike(range.Bottom, oldY, oldSide); y <= range.Top; y += oldSide)
-            {
-                for (var x = FirstAlike(range.Left, oldX, oldSide); x <= range.Right; x += oldSide)
+                foreach (var entry in oldCell.Entries.AsSpan(0, oldCell.Count))
                 {
-                    ref var cell = ref _cells[CellAt(x, y)];
-                    if (moving)
+                    var range = CellsUnder(entry.Presence.Shape.Bounds);
+                    entry.Presence.Cells = range;
+                    for (var y = FirstAlike(range.Bottom, oldY, oldSide); y <= range.Top; y += oldSide)
                     {
-                        cell.AddMoving(entry);
-                    }
-                    else
-                    {
-                        cell.AddStill(entry);
+                        for (var x = FirstAlike(range.Left, oldX, oldSide); x <= range.Right; x += oldSide)
+                        {
+                            Add(CellAt(x, y), entry);
+                        }
                     }
                 }
             }
@@ -354,4 +237,53 @@ internal sealed class ColliderGrid
         from + ((oldCell - (from & (oldSide - 1)) + oldSide) & (oldSide - 1));
 
     private int CellAt(int x, int y) => ((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1));
+
+    private Span<Entry> Entries(int cell)
+    {
+        ref readonly var found = ref _cells[cell];
+        return found.Entries.AsSpan(0, found.Count);
+    }
+
+    private void Add(int cell, in Entry entry)
+    {
+        ref var found = ref _cells[cell];
+        if (found.Count == (found.Entries?.Length ?? 0))
+        {
+            Array.Resize(ref found.Entries, Math.Max(4, 2 * found.Count));
+        }
+
+        found.Entries![found.Count++] = entry;
+        found.Layers = new LayerMask(found.Layers.Bits | entry.Layer.Bits);
+        found.Notices = new LayerMask(found.Notices.Bits | entry.Notices.Bits);
+    }
+
+    /// <summary>Takes the collider out of the cell, keeping the order of the others.</summary>
+    private void RemoveFrom(int cell, ColliderPresence presence)
+    {
+        ref var found = ref _cells[cell];
+        var entries = found.Entries!;
+        var index = IndexIn(entries.AsSpan(0, found.Count), presence);
+        var count = --found.Count;
+        Array.Copy(entries, index + 1, entries, index, count - index);
+        entries[count] = default;
+        var (layers, notices) = (0, 0);
+        foreach (ref readonly var left in entries.AsSpan(0, count))
+        {
+            (layers, notices) = (layers | left.Layer.Bits, notices | left.Notices.Bits);
+        }
+
+        (found.Layers, found.Notices) = (new LayerMask(layers), new LayerMask(notices));
+    }
+
+    // The masks and the box are repeated here so that a search can pass over a collider without fetching it.
+    private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices, Box Reach);
+
+    // What the cell's colliders are on and notice, so that a search passes over a cell of others unread.
+    private struct Cell
+    {
+        public Entry[]? Entries;
+        public int Count;
+        public LayerMask Layers;
+        public LayerMask Notices;
+    }
 }

@@ -33,15 +33,6 @@ internal sealed class ColliderPresence(PhysicsWorld world, Collider collider)
     /// <summary>A box around it, a little larger, that its cells' entries hold; valid while it has cells.</summary>
     public Box Reach { get; set; }
 
-    /// <summary>Whether the grid lists it among the colliders that move.</summary>
-    public bool Moves { get; set; }
-
-    /// <summary>The still colliders around it, which a trigger keeps once it has looked around more than once.</summary>
-    public StillNeighbours? Neighbours { get; set; }
-
-    /// <summary>Whether it has looked for the colliders around it before.</summary>
-    public bool HasLooked { get; set; }
-
     /// <summary>Its counterpart in the solver, which a solid gets at its first step.</summary>
     public SolidBody? Solid { get; set; }
 

@@ -87,17 +87,9 @@ internal sealed class PhysicsWorld
             known.LastSearch = _search;
         }
 
-        if (presence.Neighbours is { } neighbours)
-        {
-            _solidGrid.CollectAround(neighbours, area, presence.Notices, _search, _found, within);
-        }
-        else if (presence.Notices != LayerMask.None)
+        if (presence.Notices != LayerMask.None)
         {
             _solidGrid.Collect(area, presence.Notices, LayerMask.None, _search, _found, within);
-
-            // Most triggers look once and stay; one that looks again moves, and keeps its still neighbours.
-            presence.Neighbours = presence.HasLooked ? new StillNeighbours() : null;
-            presence.HasLooked = true;
         }
 
         _triggerGrid.Collect(area, presence.Notices, presence.Layer, _search, _found, within);

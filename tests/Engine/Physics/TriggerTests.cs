@@ -148,7 +148,7 @@ public sealed class TriggerTests : TestRun
             area.Object.Position = new Vector2(step * 0.1f, 0);
             if (step == 20)
             {
-                // Beside it, but not yet in it, while it has not gone far from where it last looked around.
+                // Beside it, but not yet in it: only the trigger's own look can find it when it gets there.
                 near = Tree(area.Object.Position.X + 3.35f, 0, radius: 0.2f, "near");
             }
 
@@ -183,7 +183,7 @@ public sealed class TriggerTests : TestRun
             Step();
         }
 
-        // In short moves, so that it keeps what it saw around it; both come into it at the same step.
+        // In short moves, as a walker's sight makes them; both come into it at the same step.
         for (var y = 0.2f; y < 3.5f; y += 0.2f)
         {
             area.Object.Position = new Vector2(5.6f, y);
