@@ -24,6 +24,7 @@ internal sealed unsafe class BlitCalls
     private delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> _blit;
     private delegate* unmanaged<int, int*, void> _get;
     private delegate* unmanaged<int, int, int, int, int, int, void*, void> _readPixels;
+    private delegate* unmanaged<void> _flush;
 
     /// <summary>The calls, or none where the library lacks one of them.</summary>
     public static BlitCalls? Current => Found.Value;
@@ -100,6 +101,9 @@ internal sealed unsafe class BlitCalls
         _bindFramebuffer(ReadFramebuffer, (uint)bound);
     }
 
+    /// <summary>Lets the rasteriser start on what has been drawn, rather than wait for the frame's end.</summary>
+    public void Flush() => _flush();
+
     public void Detach(uint framebuffer) => _deleteFramebuffers(1, &framebuffer);
 
     /// <summary>Copies the pieces from the framebuffer onto the one drawn on; the clipping rectangle applies.</summary>
@@ -129,7 +133,7 @@ internal sealed unsafe class BlitCalls
         [
             "glGenTextures", "glDeleteTextures", "glBindTexture", "glTexParameteri", "glTexImage2D", "glGenFramebuffers",
             "glDeleteFramebuffers", "glBindFramebuffer", "glFramebufferTexture2D", "glCheckFramebufferStatus",
-            "glBlitFramebuffer", "glGetIntegerv", "glReadPixels",
+            "glBlitFramebuffer", "glGetIntegerv", "glReadPixels", "glFlush",
         ];
         var found = names.Select(Sdl.OpenGLFunction).ToArray();
         return found.Contains(0) ? null : new BlitCalls
@@ -147,6 +151,7 @@ internal sealed unsafe class BlitCalls
             _blit = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)found[10],
             _get = (delegate* unmanaged<int, int*, void>)found[11],
             _readPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)found[12],
+            _flush = (delegate* unmanaged<void>)found[13],
         };
     }
 }

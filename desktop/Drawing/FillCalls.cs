@@ -24,7 +24,13 @@ internal sealed unsafe class FillCalls
     public static FillCalls? Current => Found.Value;
 
     /// <summary>Sets the pixels of the block, from the lower left of the window, and puts back what MonoGame had set.</summary>
-    public void Fill(PixelBlock block, Color colour)
+    public void Fill(PixelBlock block, Color colour) => Fill([new MarkedBlock(block, Bgra(colour))]);
+
+    /// <summary>
+    /// Sets the pixels of each block to its mark, a colour in blue, green, red and opacity, and then puts back what
+    /// MonoGame had set.
+    /// </summary>
+    public void Fill(ReadOnlySpan<MarkedBlock> blocks)
     {
         int* box = stackalloc int[4];
         float* clearing = stackalloc float[4];
@@ -32,15 +38,25 @@ internal sealed unsafe class FillCalls
         _getFloats(ColorClearValue, clearing);
         var clipped = _isEnabled(ScissorTest) != 0;
         _enable(ScissorTest);
-        _scissor(block.X0, block.Y0, block.X1 - block.X0, block.Y1 - block.Y0);
-        _clearColor(colour.R, colour.G, colour.B, colour.A);
-        _clear(ColorBufferBit);
+        foreach (var ((x0, y0, x1, y1), colour) in blocks)
+        {
+            _scissor(x0, y0, x1 - x0, y1 - y0);
+            _clearColor(((colour >> 16) & 0xFF) / 255f, ((colour >> 8) & 0xFF) / 255f, (colour & 0xFF) / 255f, (colour >> 24) / 255f);
+            _clear(ColorBufferBit);
+        }
+
         _clearColor(clearing[0], clearing[1], clearing[2], clearing[3]);
         _scissor(box[0], box[1], box[2], box[3]);
         if (!clipped)
         {
             _disable(ScissorTest);
         }
+    }
+
+    private static uint Bgra(Color colour)
+    {
+        static uint Byte(float channel) => (uint)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+        return (Byte(colour.A) << 24) | (Byte(colour.R) << 16) | (Byte(colour.G) << 8) | Byte(colour.B);
     }
 
     private static FillCalls? Find()

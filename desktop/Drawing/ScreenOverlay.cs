@@ -5,8 +5,8 @@ namespace Tolvane.Desktop.Drawing;
 /// <summary>
 /// The picture of what lies on the screen, kept from one frame to the next. A software rasteriser pays for every layer
 /// of every pixel that it shades, and a screen's frames, shadows, fills, icons and text lie several deep; kept, they
-/// are one layer, not blended where the picture is opaque. It is drawn again once its calls have changed
-/// and then stayed the same for a frame, so that a screen in motion is not drawn twice a frame.
+/// are one layer, not blended where the picture is opaque. Once its calls have changed and then stayed the same for a
+/// frame, it is drawn again between frames, while the rasteriser would otherwise wait for the next.
 /// </summary>
 internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
 {
@@ -19,6 +19,7 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
     private ArtTexture? _picture;
     private uint _framebuffer;
     private bool _isShown;
+    private bool _isSorted;
     private int _formerTarget;
 
     /// <summary>Whether the calls to draw are being kept rather than carried out.</summary>
@@ -30,15 +31,21 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
     /// <summary>Where the calls are marked while the picture is drawn.</summary>
     public TileMask Mask { get; } = new();
 
-    /// <summary>
-    /// The blocks of the window that the picture shows something on, marked <see cref="SeeThrough"/>,
-    /// <see cref="Opaque"/>, or with the one colour, blue, green, red and opacity, that each of their pixels has.
-    /// </summary>
+    /// <summary>The blocks of the window that the picture shows something on, marked <see cref="SeeThrough"/> or <see cref="Opaque"/>.</summary>
     public List<MarkedBlock> Blocks { get; } = [];
+
+    /// <summary>The blocks of the window where the picture has one colour, marked with it: blue, green, red and opacity.</summary>
+    public List<MarkedBlock> Fills { get; } = [];
 
     public const uint SeeThrough = 1;
 
     public const uint Opaque = 2;
+
+    /// <summary>
+    /// The least number of pixels worth setting at once: each setting costs the thread that draws as much as the
+    /// rasteriser spends on shading a thousand pixels or so.
+    /// </summary>
+    private const int LeastFill = 4 * TileMask.Tile * TileMask.Tile;
 
     public Texture2D Texture => _picture!.Texture;
 
@@ -94,24 +101,47 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
         Mask.Reset(width, height);
     }
 
-    /// <summary>Draws on the window again, and sorts the tiles drawn on by what is to be done with them.</summary>
+    /// <summary>Draws on the window again, and lets the rasteriser start on the picture.</summary>
     public void EndDrawing()
     {
         _calls!.DrawOnto((uint)_formerTarget);
+        _calls.Flush();
+        _isSorted = false;
+    }
+
+    /// <summary>
+    /// Sorts the tiles drawn on by what is to be done with them, once the picture has been drawn again. By then the
+    /// rasteriser has had a frame's time to finish it, so that reading it back does not wait.
+    /// </summary>
+    public void Sort()
+    {
+        if (_isSorted)
+        {
+            return;
+        }
+
+        _isSorted = true;
         _kinds.Reset(_picture!.Texture.Width, _picture.Texture.Height);
         Mask.Cut(_drawnOn);
         foreach (var (block, _) in _drawnOn)
         {
-            Sort(block);
+            SortTiles(block);
         }
 
-        _kinds.Cut(Blocks);
+        _kinds.Cut(_drawnOn);
+        Blocks.Clear();
+        Fills.Clear();
+        foreach (var (block, value) in _drawnOn)
+        {
+            var isFill = value > Opaque && (block.X1 - block.X0) * (block.Y1 - block.Y0) >= LeastFill;
+            (isFill ? Fills : Blocks).Add(new MarkedBlock(block, isFill || value <= Opaque ? value : Opaque));
+        }
     }
 
     public void Dispose() => Release();
 
     /// <summary>Reads the block back and marks each of its tiles by what it holds; a clear one is left unmarked.</summary>
-    private void Sort(PixelBlock block)
+    private void SortTiles(PixelBlock block)
     {
         var (width, height) = (block.X1 - block.X0, block.Y1 - block.Y0);
         if (_pixels.Length < width * height)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tolvane.Desktop.Drawing;
@@ -14,6 +15,7 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     private readonly ScreenOverlay _overlay = new(device);
     private PixelBlock _clip;
     private Color? _clearing;
+    private bool _isPictureDue;
 
     public void BeginFrame()
     {
@@ -44,6 +46,12 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     /// <summary>The housekeeping that can wait until a frame has been shown.</summary>
     public void BetweenFrames()
     {
+        if (_isPictureDue)
+        {
+            _isPictureDue = false;
+            DrawPicture();
+        }
+
         _textures.UploadAhead();
         _typeface.Trim();
     }
@@ -221,32 +229,19 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     {
         var change = _overlay.End();
         Clip(null);
-        if (change == ScreenChange.Moving)
+        if (change != ScreenChange.Shown)
         {
             CarryAll(_overlay.Commands);
+            _isPictureDue = change == ScreenChange.Settled;
             return;
         }
 
-        if (change == ScreenChange.Settled)
-        {
-            _overlay.BeginDrawing();
-            _batch.Marking = _overlay.Mask;
-            CarryAll(_overlay.Commands);
-            _batch.Flush();
-            _batch.Marking = null;
-            _overlay.EndDrawing();
-        }
+        _overlay.Sort();
 
         // Setting the one-coloured blocks costs the rasteriser least; copying the opaque ones would cost it more than
         // drawing them, and blending most. Blocks are whole tiles, so that none overlaps another.
         _batch.Flush();
-        foreach (var (block, value) in _overlay.Blocks)
-        {
-            if (value > ScreenOverlay.Opaque)
-            {
-                _fills!.Fill(block, ColourOf(value));
-            }
-        }
+        _fills!.Fill(CollectionsMarshal.AsSpan(_overlay.Fills));
 
         Show(ScreenOverlay.Opaque);
         Show(ScreenOverlay.SeeThrough);
@@ -273,8 +268,16 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         }
     }
 
-    private static Color ColourOf(uint pixel) =>
-        new(((pixel >> 16) & 0xFF) / 255f, ((pixel >> 8) & 0xFF) / 255f, (pixel & 0xFF) / 255f);
+    /// <summary>Draws the picture of the screen again, from the calls of the frame just shown.</summary>
+    private void DrawPicture()
+    {
+        _overlay.BeginDrawing();
+        _batch.Marking = _overlay.Mask;
+        CarryAll(_overlay.Commands);
+        _batch.Flush();
+        _batch.Marking = null;
+        _overlay.EndDrawing();
+    }
 
     private void CarryAll(List<ScreenCommand> commands)
     {
