@@ -104,6 +104,7 @@ internal static class Simulation
         {
             Frames = frames,
             FrameMs = meter.Times,
+            Collections = meter.Collections,
             AllocatedBytesPerFrame = meter.BytesPerFrame,
             ResidentMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / MinuteSample.BytesPerMegabyte),
             BarePhysicsMs = Math.Round(MeasureBarePhysics((obstaclesAtStart + CountObstacles()) / 2), 4),

@@ -11,6 +11,7 @@ internal sealed class FrameMeter(long warmUpFrames)
     private const double ShortestMs = 0.001;
 
     private readonly long[] _buckets = new long[2000];
+    private readonly CollectionMeter _collections = new();
     private long _warmUpLeft = warmUpFrames;
     private long _frames;
     private long _bytes;
@@ -22,8 +23,11 @@ internal sealed class FrameMeter(long warmUpFrames)
 
     public long BytesPerFrame => _bytes / _frames;
 
+    public Collections Collections => _collections.Breakdown;
+
     public void Measure(Application application)
     {
+        _collections.Before();
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         application.Step();
@@ -33,6 +37,7 @@ internal sealed class FrameMeter(long warmUpFrames)
             return;
         }
 
+        _collections.After(ms);
         _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         _frames++;
         _totalMs += ms;

@@ -43,6 +43,9 @@ internal sealed record Report
     /// <summary>The mean step of the physics library alone, with as many circles among as many obstacles.</summary>
     public double BarePhysicsMs { get; init; }
 
+    /// <summary>The measured frames by the garbage collections that stopped them.</summary>
+    public Collections Collections { get; init; }
+
     public long AllocatedBytesPerFrame { get; init; }
 
     /// <summary>The most memory that the process held.</summary>

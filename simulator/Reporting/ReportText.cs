@@ -37,6 +37,10 @@ internal static class ReportText
             .Row("Long lives", $"{report.LongLives}, of which {report.LongLivesFinished} finished")
             .Row("Frame", $"mean {mean} ms, p99 {p99} ms, max {max} ms")
             .Row("Bare physics", $"{report.BarePhysicsMs} ms")
+            .Stopped("Young collections", report.Collections.Young)
+            .Stopped("In the background", report.Collections.Background)
+            .Stopped("Blocking full", report.Collections.BlockingFull)
+            .Stopped("No collection", report.Collections.None)
             .Row("Memory", $"{report.AllocatedBytesPerFrame} bytes a frame, {report.ResidentMb} MB resident");
         if (report.Monkey is { } deeds)
         {
@@ -58,6 +62,10 @@ internal static class ReportText
 
     private static StringBuilder Row(this StringBuilder text, string label, object value) =>
         text.AppendLine($"{label,-LabelWidth}{value}");
+
+    private static StringBuilder Stopped(this StringBuilder text, string label, CollectionFrames frames) =>
+        text.Row(label, $"{frames.Frames} frames, pause mean {frames.MeanPauseMs} ms and max {frames.LongestPauseMs} ms, " +
+            $"frame max {frames.LongestMs} ms");
 
     private static StringBuilder Counts(this StringBuilder text, string label, Tally tally)
     {
@@ -83,12 +91,12 @@ internal static class ReportText
             return text;
         }
 
-        text.AppendLine().AppendLine("Minute  Heap MB  Scene objects  Timers  Tweens");
+        text.AppendLine().AppendLine("Minute  Heap MB  Full collections  Scene objects  Timers  Tweens");
         var stride = (samples.Count + MostMinuteRows - 1) / MostMinuteRows;
         for (var i = (samples.Count - 1) % stride; i < samples.Count; i += stride)
         {
-            var (heap, objects, timers, tweens) = samples[i];
-            text.AppendLine($"{i + 1,6}{heap,9:0.0}{objects,15}{timers,8}{tweens,8:0.0}");
+            var (heap, full, objects, timers, tweens) = samples[i];
+            text.AppendLine($"{i + 1,6}{heap,9:0.0}{full,18}{objects,15}{timers,8}{tweens,8:0.0}");
         }
 
         return text;
