@@ -43,6 +43,7 @@ internal static class Launcher
             options.DataFolder, options.RemoteConfig, Version, new SystemLinkOpener(), Console.Error);
         try
         {
+            using var steady = new SteadyCollections();
             using var application = new Application(local.Services, options.Seed);
             Screen.Resize(options.Size.Width, options.Size.Height);
             var wiring = Wiring.Launch(options.Preset);

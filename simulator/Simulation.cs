@@ -22,6 +22,7 @@ internal static class Simulation
     {
         var host = new HeadlessHost(progress);
         var report = new Report();
+        using var steady = new SteadyCollections();
         using (var application = new Application(host.ToServices(options), options.Seed))
         {
             // A newcomer starts as a real player does, with nothing.
