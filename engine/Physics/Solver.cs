@@ -26,6 +26,7 @@ internal sealed class Solver
 
     // The library gives each fixture a copy of the shape that it is made from, so one circle serves as the pattern.
     private readonly CircleShape _circle = new(1, 0);
+    private readonly ShapeTreeRoom? _treeRoom;
     private Body? _contactFinder;
     private int _islandBodies;
     private int _islandContacts;
@@ -36,7 +37,11 @@ internal sealed class Solver
     /// <param name="sharesStillBodies">
     /// Whether still circles share their region's body; the yardstick of the bare library gives each its own.
     /// </param>
-    public Solver(bool sharesStillBodies = true) => _sharesStillBodies = sharesStillBodies;
+    public Solver(bool sharesStillBodies = true)
+    {
+        _sharesStillBodies = sharesStillBodies;
+        _treeRoom = ShapeTreeRoom.For(_world);
+    }
 
     public static SolverVector Convert(Vector2 vector) => new(vector.X, vector.Y);
 
@@ -100,6 +105,7 @@ internal sealed class Solver
     public void Step()
     {
         MakeRoomInTheIsland();
+        _treeRoom?.Make();
         _world.Step(Clock.Step);
     }
 
