@@ -13,12 +13,10 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
     private readonly BlitCalls? _calls = BlitCalls.Current;
     private readonly TileMask _kinds = new();
     private readonly List<MarkedBlock> _drawnOn = [];
-    private List<ScreenCommand> _recording = [];
-    private List<ScreenCommand> _recorded = [];
+    private readonly KeptCalls _kept = new();
     private uint[] _pixels = [];
     private ArtTexture? _picture;
     private uint _framebuffer;
-    private bool _isShown;
     private bool _isSorted;
     private int _formerTarget;
 
@@ -26,7 +24,7 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
     public bool IsRecording { get; private set; }
 
     /// <summary>The calls of this frame, once kept.</summary>
-    public List<ScreenCommand> Commands => _recorded;
+    public List<ScreenCommand> Commands => _kept.Commands;
 
     /// <summary>Where the calls are marked while the picture is drawn.</summary>
     public TileMask Mask { get; } = new();
@@ -70,26 +68,17 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
             (_picture, _framebuffer) = (picture, framebuffer);
         }
 
-        _recording.Clear();
+        _kept.Begin();
         IsRecording = true;
     }
 
-    public void Record(in ScreenCommand command) => _recording.Add(command);
+    public void Record(in ScreenCommand command) => _kept.Record(command);
 
     /// <summary>Stops keeping calls, and tells what is to be done with them.</summary>
     public ScreenChange End()
     {
         IsRecording = false;
-        (_recording, _recorded) = (_recorded, _recording);
-        var isSame = _recording.Count == _recorded.Count;
-        for (var i = 0; isSame && i < _recorded.Count; i++)
-        {
-            isSame = _recorded[i] == _recording[i];
-        }
-
-        var change = !isSame ? ScreenChange.Moving : _isShown ? ScreenChange.Shown : ScreenChange.Settled;
-        _isShown = isSame;
-        return change;
+        return _kept.End();
     }
 
     /// <summary>Draws on the picture rather than on the window from here on, beginning with a clear picture.</summary>
@@ -187,7 +176,6 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
             _picture = null;
         }
 
-        _isShown = false;
-        _recorded.Clear();
+        _kept.Forget();
     }
 }
