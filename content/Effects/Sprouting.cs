@@ -4,19 +4,27 @@ namespace Tolvane.Content.Effects;
 /// <param name="fades">A building's preview must not: it shows from the first frame whether its spot is free.</param>
 internal sealed class Sprouting(bool fades) : Component
 {
+    /// <summary>Lets the thing spring up and fade in, if it can be seen.</summary>
+    public static void FadeIn(SceneObject thing) => Show(thing, fades: true);
+
     protected override void OnWake()
     {
-        if (EffectVisibility.CanSee(Object))
-        {
-            Object.LocalScale = new Vector2(0.4f);
-            Object.TweenScale(Vector2.One, 0.3f).Eased(Ease.Overshoot).LinkTo(Object).Play();
-            if (fades)
-            {
-                Object.Get<SpriteView>()?.TweenOpacity(1, 0.2f).From(0).LinkTo(Object).Play();
-            }
-        }
+        Show(Object, fades);
 
         // It has done its part, and tens of thousands of them would only take room.
         Destroy();
+    }
+
+    private static void Show(SceneObject thing, bool fades)
+    {
+        if (EffectVisibility.CanSee(thing))
+        {
+            thing.LocalScale = new Vector2(0.4f);
+            thing.TweenScale(Vector2.One, 0.3f).Eased(Ease.Overshoot).LinkTo(thing).Play();
+            if (fades)
+            {
+                thing.Get<SpriteView>()?.TweenOpacity(1, 0.2f).From(0).LinkTo(thing).Play();
+            }
+        }
     }
 }

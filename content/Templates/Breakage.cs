@@ -3,7 +3,12 @@ using Tolvane.Content.Effects;
 namespace Tolvane.Content.Templates;
 
 /// <summary>How the map objects of one kind answer a hit, and the last hit.</summary>
-internal sealed class Breakage(Substance substance, float radius, Func<SceneObject> remains)
+/// <param name="appear">How a new copy's part that shakes comes into sight, if the kind shows it.</param>
+internal sealed class Breakage(
+    Substance substance,
+    float radius,
+    Func<SceneObject> remains,
+    Action<SceneObject>? appear = null)
 {
     private readonly ParticleStyle _chips = Particles.Chips(radius, substance.ChipDrawings);
 
@@ -20,5 +25,6 @@ internal sealed class Breakage(Substance substance, float radius, Func<SceneObje
         ShakeVibrato: 22,
         substance.HitSound,
         () => Particles.Emitter(_chips),
-        Wreck);
+        Wreck,
+        appear);
 }

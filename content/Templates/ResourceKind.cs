@@ -8,12 +8,12 @@ internal sealed class ResourceKind(string drawing, float radius, Substance subst
     /// <summary>Keeps a way open between any two of them.</summary>
     private const float Room = 0.55f;
 
-    private readonly Breakage _breakage = new(substance, radius, () => remains(drawing));
+    private readonly Breakage _breakage = new(substance, radius, () => remains(drawing), Sprouting.FadeIn);
 
     public SceneObject Build()
     {
         var root = new SceneObject(drawing) { Layer = Layers.Resource };
-        var look = Drawings.Piece(drawing, DrawOrder.Resource, new Sprouting(fades: true));
+        var look = Drawings.Piece(drawing, DrawOrder.Resource);
         return root
             .With(new CircleCollider(radius), new HittableMapObjectBehaviour(radius + Room, _breakage.Feedback, look))
             .WithChildren(look);

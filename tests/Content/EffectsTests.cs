@@ -23,6 +23,23 @@ public sealed class EffectsTests
         Assert.DoesNotContain(Scene.Objects, thing => thing.Name == "Remains");
     }
 
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(30, false)]
+    public void A_tree_springs_up_and_fades_in_only_near_the_camera(float distance, bool grows)
+    {
+        using var match = Match.Empty();
+        Camera.Main!.Object.Position = Vector2.Zero;
+        var look = match.Place("tree", new Vector2(distance, 0)).Object.Children.Single();
+        var view = look.Get<SpriteView>()!;
+
+        match.Step(1);
+        Assert.Equal(grows, look.LocalScale.X < 0.9f && view.Color.A < 0.5f);
+
+        match.Pass(1);
+        Assert.Equal((1f, 1f), (look.LocalScale.X, view.Color.A));
+    }
+
     [Fact]
     public void An_axe_shows_over_the_tree_and_the_wood_flies_home()
     {

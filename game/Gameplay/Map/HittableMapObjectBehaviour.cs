@@ -29,6 +29,12 @@ public class HittableMapObjectBehaviour(float objectRadius, HitFeedback feedback
         _health = item.GetComponent<DestroyableMapObjectComponent>()?.health;
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        _feedback.Appear?.Invoke(_shaken);
+    }
+
     public virtual void PlayHitAnimation()
     {
         if (DistanceToCamera > FeedbackDistance)
