@@ -54,7 +54,7 @@ internal sealed class SolidBody
         if (_shared is { } shared)
         {
             // What moves is better off with a body of its own.
-            Solver.Remove(shared);
+            _solver.Remove(shared);
             _shared = null;
             _body = NewBody();
         }
@@ -89,7 +89,7 @@ internal sealed class SolidBody
     {
         if (_shared is { } shared)
         {
-            Solver.Remove(shared);
+            _solver.Remove(shared);
         }
         else
         {

@@ -26,6 +26,11 @@ internal sealed class Solver
 
     // The library gives each fixture a copy of the shape that it is made from, so one circle serves as the pattern.
     private readonly CircleShape _circle = new(1, 0);
+
+    // Trees and rocks go and grow back all through a match; each that goes leaves its circle to the next that comes.
+    // The library finds it no different from a new one: it gets the same place in the tree, and a category that
+    // it has already lacks only the pairing up anew that a new circle's proxy has had from being added.
+    private readonly Stack<Fixture> _spareCircles = new();
     private readonly ShapeTreeRoom? _treeRoom;
     private Body? _contactFinder;
     private int _islandBodies;
@@ -96,11 +101,22 @@ internal sealed class Solver
         }
 
         // No density: a still body has no mass to work out, and it would be worked out afresh at each change.
-        var circle = Circle(shape.Radius, Convert(shape.Centre), density: 0);
-        return Collide(body.CreateFixture(circle), layer, collidesWith);
+        if (_spareCircles.TryPop(out var spare))
+        {
+            var circle = (CircleShape)spare.Shape;
+            (circle.Radius, circle.Position) = (MathF.Max(shape.Radius, SmallestExtent), Convert(shape.Centre));
+            body.Add(spare);
+            return Collide(spare, layer, collidesWith);
+        }
+
+        return Collide(body.CreateFixture(Circle(shape.Radius, Convert(shape.Centre), density: 0)), layer, collidesWith);
     }
 
-    public static void Remove(Fixture shared) => shared.Body.Remove(shared);
+    public void Remove(Fixture shared)
+    {
+        shared.Body.Remove(shared);
+        _spareCircles.Push(shared);
+    }
 
     public void Step()
     {

@@ -35,6 +35,28 @@ public sealed class SolidTests : TestRun
     }
 
     [Fact]
+    public void A_tree_that_grows_where_another_went_stands_there_alone_and_of_its_own_size()
+    {
+        var gone = Tree(3, 0, radius: 1);
+        Step();
+        gone.Object.Destroy();
+        Step();
+        Tree(3, 4, radius: 0.5f);
+        var (across, toward) = (Walker(0, 0), Walker(0, 4));
+
+        this.Walk(across, new Vector2(5, 0), frames: 1);
+        this.Walk(toward, new Vector2(5, 0), frames: 1);
+        for (var i = 0; i < 90; i++)
+        {
+            this.Walk(across, new Vector2(5, 0), frames: 1);
+            this.Walk(toward, new Vector2(5, 0), frames: 1);
+        }
+
+        Assert.True(across.Position.X > 6);
+        Assert.Equal(3 - 0.5f - WalkerRadius, toward.Position.X, 0.02f);
+    }
+
+    [Fact]
     public void A_crowd_cannot_shove_anyone_into_a_border_and_a_shoved_walker_does_not_drift()
     {
         Band(0, 445.5f, width: 1000, height: 25);
