@@ -5,14 +5,14 @@ namespace Tolvane.Engine.Timing;
 public sealed class Alarm
 {
     private readonly Timer _timer = new();
+    private readonly Action _callback;
     private readonly Action _ring;
 
-    public Alarm(Action callback) =>
-        _ring = () =>
-        {
-            _timer.Callback = null;
-            callback();
-        };
+    public Alarm(Action callback)
+    {
+        _callback = callback;
+        _ring = Ring;
+    }
 
     public bool IsSet => _timer.Callback is not null;
 
@@ -29,5 +29,11 @@ public sealed class Alarm
         // A setting that was made earlier stays in its frame's list, and is told apart by its number.
         _timer.Setting++;
         _timer.Callback = null;
+    }
+
+    private void Ring()
+    {
+        _timer.Callback = null;
+        _callback();
     }
 }
