@@ -40,6 +40,35 @@ public sealed class TaskTests : BotTest
     }
 
     [Fact]
+    public void A_bot_that_stands_still_chooses_anew_when_what_it_lacks_or_what_is_near_changes()
+    {
+        var bot = Dummy(Plan("short_bow"));
+        var rock = Arena.Place("rock", new Vector2(2, 0));
+        var farTree = Arena.Place("tree", new Vector2(-5, 0));
+        Arena.Step();
+        var resource = new SharedResourceMapBehavior("Resource");
+        var choose = new AvailableMapResource(resource);
+        var mind = Mind(bot, choose, resource);
+
+        choose.Tick(mind);
+        Assert.Same(rock, resource.In(mind));
+
+        bot.PlayerData.Given("stone", 15);
+        choose.Tick(mind);
+        Assert.Same(farTree, resource.In(mind));
+
+        var nearTree = Arena.Place("tree", new Vector2(0, -3));
+        Arena.Step();
+        choose.Tick(mind);
+        Assert.Same(nearTree, resource.In(mind));
+
+        nearTree.Object.Destroy();
+        Arena.Step();
+        choose.Tick(mind);
+        Assert.Same(farTree, resource.In(mind));
+    }
+
+    [Fact]
     public void The_approach_to_a_box_goes_by_its_half_size_on_each_axis()
     {
         var box = new SceneObject("Box") { LocalPosition = new Vector2(1, 1) }.Add(new BoxCollider(new Vector2(2, 1)));

@@ -10,10 +10,14 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// </summary>
 public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapResource) : BotBehaviorCondition
 {
+    private NodeState<Search> _last;
+
+    protected override void OnPlan(TreePlan plan) => _last = plan.Reserve<Search>();
+
     protected override TaskResult OnTick(BehaviourTree tree)
     {
         ref var current = ref currentMapResource.In(tree);
-        current = GetMapResource(Bot(tree));
+        current = GetMapResource(Bot(tree), ref _last.In(tree));
         return SuccessIf(current is not null);
     }
 
@@ -42,34 +46,47 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
     }
 
     /// <summary>The nearest object that yields something missing; of equally near ones, the last listed.</summary>
-    private static HittableMapObjectBehaviour? GetMapResource(BotBehavior bot)
+    private static HittableMapObjectBehaviour? GetMapResource(BotBehavior bot, ref Search last)
     {
         // A bot that lacks nothing needs no object.
-        if (bot.BotCraftingController.HasRequiredResources()
-            && bot.BotBuildingController.HasRequiredResources()
-            && bot.BotSmeltingController.HasRequiredResources())
+        var (crafting, building, smelting) = (bot.BotCraftingController, bot.BotBuildingController,
+            bot.BotSmeltingController);
+        if (crafting.HasRequiredResources() && building.HasRequiredResources() && smelting.HasRequiredResources())
         {
             return null;
         }
 
-        // Asking whether an object still exists fetches it from memory, so the nearest is found without asking at
-        // first. None is nearer, nor as near and listed later: if it exists, it is the answer.
-        var candidates = bot.BotProximityMapObjects.NearMapObjects;
-        var nearest = Nearest(bot, candidates, mustExist: false);
-        if (nearest >= 0 && !candidates[nearest].MapObject.Exists())
+        // Most bots that ask stand still at their work: while neither the bot, nor what is near, nor what it lacks
+        // has changed, the nearest is the one found last time. Each count only goes up, so their sum changes with
+        // any of them.
+        var proximity = bot.BotProximityMapObjects;
+        var candidates = proximity.NearMapObjects;
+        var position = bot.Object.Position;
+        var goals = crafting.RequiredItemsVersion + building.RequiredItemsVersion + smelting.RequiredItemsVersion;
+        if (!last.IsKnown || last.Position != position || last.Objects != proximity.Version || last.Goals != goals)
         {
-            nearest = Nearest(bot, candidates, mustExist: true);
+            var found = Nearest(bot, position, candidates, mustExist: false);
+            var nearest = found < 0 ? null : (HittableMapObjectBehaviour)candidates[found].MapObject;
+            last = new Search(position, proximity.Version, goals, nearest);
         }
 
-        return nearest < 0 ? null : (HittableMapObjectBehaviour)candidates[nearest].MapObject;
+        // Asking whether an object still exists fetches it from memory, so the nearest is found without asking at
+        // first. None is nearer, nor as near and listed later: if it exists, it is the answer.
+        if (last.Nearest is null || last.Nearest.Exists())
+        {
+            return last.Nearest;
+        }
+
+        var existing = Nearest(bot, position, candidates, mustExist: true);
+        return existing < 0 ? null : (HittableMapObjectBehaviour)candidates[existing].MapObject;
     }
 
     /// <remarks>Tells the place in the list, for even a cast would fetch each better object from memory.</remarks>
-    private static int Nearest(BotBehavior bot, ReadOnlySpan<NearMapObject> candidates, bool mustExist)
+    private static int Nearest(
+        BotBehavior bot, Vector2 position, ReadOnlySpan<NearMapObject> candidates, bool mustExist)
     {
         var best = -1;
         var bestDistance = float.MaxValue;
-        var position = bot.Object.Position;
 
         // Objects of a kind share their resource, which is wanted or not throughout the search, and neighbours are
         // often of a kind: the last answer is kept.
@@ -104,4 +121,11 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         IsResourceMapObjectRequiredByController(resource, bot.BotCraftingController)
         || IsResourceMapObjectRequiredByController(resource, bot.BotBuildingController)
         || IsResourceMapObjectRequiredByController(resource, bot.BotSmeltingController);
+
+    /// <summary>What the last search of a tree started from, and the nearest that it found, gone or not.</summary>
+    private readonly record struct Search(
+        Vector2 Position, int Objects, int Goals, HittableMapObjectBehaviour? Nearest)
+    {
+        public bool IsKnown { get; } = true;
+    }
 }

@@ -15,6 +15,9 @@ public abstract class BotResourcesController : ComponentGetter<BotBehavior>
 
     public ItemEntry CurrentItem => _currentItem;
 
+    /// <summary>Counts up whenever the required items are worked out, for a search that asks if they changed.</summary>
+    public int RequiredItemsVersion { get; private set; }
+
     /// <summary>A live view, which changes with every recomputation.</summary>
     public IReadOnlyList<(ItemEntry required, int remainingAmount)> RequiredItems => _requiredItems;
 
@@ -76,6 +79,7 @@ public abstract class BotResourcesController : ComponentGetter<BotBehavior>
 
     private void CountMissing()
     {
+        RequiredItemsVersion++;
         _missingCount = 0;
         foreach (var (_, remainingAmount) in _requiredItems)
         {

@@ -18,6 +18,9 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
     /// <summary>In order of arrival; an object is listed once for each of its colliders in range.</summary>
     public ReadOnlySpan<NearMapObject> NearMapObjects => _nearMapObjects.AsSpan(0, _count);
 
+    /// <summary>Counts up at every change of the list, for a search to tell that it is as before.</summary>
+    public int Version { get; private set; }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -29,6 +32,7 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
     {
         Array.Clear(_nearMapObjects, 0, _count);
         _count = 0;
+        Version++;
     }
 
     protected override void OnDestroyed()
@@ -49,6 +53,7 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
             }
 
             _nearMapObjects[_count++] = new NearMapObject(mapObject, resource, mapObject.Object.Position);
+            Version++;
         }
     }
 
@@ -65,6 +70,7 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
             {
                 Array.Copy(_nearMapObjects, i + 1, _nearMapObjects, i, _count - i - 1);
                 _nearMapObjects[--_count] = default;
+                Version++;
                 return;
             }
         }
