@@ -81,9 +81,17 @@ public static class Tweens
 
     internal static void Advance()
     {
+        // Called directly rather than through a guard with a callback, since hundreds play in a crowded match.
         foreach (var tween in Playing)
         {
-            Log.Guard(tween, static playing => playing.Advance());
+            try
+            {
+                tween.Advance();
+            }
+            catch (Exception exception)
+            {
+                Log.Uncaught(exception);
+            }
         }
     }
 }
