@@ -59,6 +59,11 @@ public sealed class Sequence : Tween
                 _steps[i] = step with { IsDone = step.Tween?.Seek(Math.Max(time - step.Start, 0)) ?? true };
                 step.Call?.Invoke();
             }
+            else if (step.Start > time + 1e-4f)
+            {
+                // The steps are in the order of their starts: none after one that is yet to start has started either.
+                break;
+            }
         }
     }
 
