@@ -9,8 +9,9 @@ public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBe
     private const int DetectionFrameInterval = 10;
 
     private readonly float _distance = distance;
-    private bool _isDisabled;
     private IInteractable _interactable = null!;
+    private Action? _detect;
+    private TimerHandle _polling;
 
     public event Action<bool>? OnStateChanged;
 
@@ -26,27 +27,20 @@ public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBe
         _interactable = Object.Get<IInteractable>()!;
     }
 
+    // A periodic call rather than a loop that awaits: there are thousands of dropped items and buildings, and each
+    // resumption of an awaiting method would go through the runtime's machinery for it.
     protected override void OnEnabled()
     {
-        _isDisabled = false;
-        Poll().Forget();
+        Detect();
+        _polling = Scheduler.Every(DetectionFrameInterval * Clock.Step, _detect ??= Detect);
     }
 
     protected override void OnDisabled()
     {
-        _isDisabled = true;
+        _polling.Stop();
         if (IsNear)
         {
             LocalPlayer?.RemoveNearInteractable(_interactable);
-        }
-    }
-
-    private async Task Poll()
-    {
-        while (!_isDisabled)
-        {
-            Detect();
-            await Wait.Frames(DetectionFrameInterval);
         }
     }
 
