@@ -4,7 +4,7 @@ namespace Tolvane.Game.Gameplay.Players.Sounds;
 public sealed class FootstepsSound(
     PlayerConfigurationVariable playerConfiguration,
     FootstepsSoundConfig footstepsSoundConfig,
-    AudioDataSpatial footstepSound) : ComponentGetter<RigidBody>, IFrameListener
+    AudioDataSpatial footstepSound) : ComplexBehaviour, IFrameListener
 {
     private readonly PlayerConfigurationVariable _playerConfiguration = playerConfiguration;
     private readonly FootstepsSoundConfig _footstepsSoundConfig = footstepsSoundConfig;
@@ -13,22 +13,24 @@ public sealed class FootstepsSound(
     private float _movedDistance;
     private float _timePassedSinceLastPlay;
 
+    // The walker's own position rather than its body's, which is the same but one more object to fetch from memory for
+    // each of a thousand players a frame.
     public void OnFrame()
     {
-        var distance = Vector2.Distance(_component.Position, _lastPosition);
+        var distance = Vector2.Distance(Object.Position, _lastPosition);
         if (distance >= _footstepsSoundConfig.moveThreshold)
         {
             Walk(distance);
         }
     }
 
-    protected override void OnEnabled() => _lastPosition = _component.Position;
+    protected override void OnEnabled() => _lastPosition = Object.Position;
 
     private void Walk(float distance)
     {
         _timePassedSinceLastPlay += Clock.Step;
         _movedDistance += distance;
-        _lastPosition = _component.Position;
+        _lastPosition = Object.Position;
         var secondsAtFullSpeed = _movedDistance / _playerConfiguration.Value.moveSpeed;
         var interval = _footstepsSoundConfig.playIntervalDistanceCurve.Evaluate(secondsAtFullSpeed);
         if (interval > _timePassedSinceLastPlay)
