@@ -8,6 +8,8 @@ public sealed partial class SceneObject
     private Vector2 _position;
     private float _rotation;
     private Vector2 _scale = Vector2.One;
+    private const int LastBit = 63;
+
     private bool _isPlacementStale;
     private float _height;
 
@@ -107,6 +109,11 @@ public sealed partial class SceneObject
         if (_isPlacementStale)
         {
             _isPlacementStale = false;
+            if (Parent is { _children: { } siblings })
+            {
+                siblings.Fresh |= 1UL << (SiblingIndex is >= 0 and < LastBit ? SiblingIndex : LastBit);
+            }
+
             _position = Parent?.ToWorld(LocalPosition) ?? LocalPosition;
             _rotation = LocalRotation + (Parent?.Rotation ?? 0);
             _scale = LocalScale * (Parent?.Scale ?? Vector2.One);
@@ -132,9 +139,25 @@ public sealed partial class SceneObject
             }
         }
 
-        foreach (var child in ChildList)
+        // Only a child that has been read since the last move can be other than stale. Most are not read from one move
+        // to the next, and need not be fetched from memory only to be found stale.
+        if (_children is not { } siblings)
         {
-            child.InvalidatePlacement();
+            return;
+        }
+
+        var children = siblings.Members;
+        var fresh = siblings.Fresh;
+        siblings.Fresh = 0;
+        while (fresh != 0)
+        {
+            var bit = BitOperations.TrailingZeroCount(fresh);
+            fresh &= fresh - 1;
+            var end = bit == LastBit ? children.Count : Math.Min(bit + 1, children.Count);
+            for (var i = bit; i < end; i++)
+            {
+                children[i].InvalidatePlacement();
+            }
         }
     }
 }

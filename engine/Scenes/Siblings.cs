@@ -10,6 +10,12 @@ internal sealed class Siblings : List<SceneObject>
 {
     private int _holes;
 
+    /// <summary>
+    /// A bit for each member whose placement may have been read since its parent last told it of a move: bit i for
+    /// the member at i, and the last bit for all from there on. A parent that moves need only tell those.
+    /// </summary>
+    public ulong Fresh { get; set; }
+
     public List<SceneObject> Members
     {
         get
@@ -57,5 +63,8 @@ internal sealed class Siblings : List<SceneObject>
 
         RemoveRange(kept, Count - kept);
         _holes = 0;
+
+        // The members have moved up, and their bits with them, which they are not worth following.
+        Fresh = ulong.MaxValue;
     }
 }

@@ -208,6 +208,28 @@ public sealed class LifecycleTests : TestRun
     }
 
     [Fact]
+    public void Each_child_that_was_read_follows_its_parent_wherever_it_stands_among_many_siblings()
+    {
+        var children = Enumerable.Range(0, 70).Select(i => new SceneObject($"{i}") { LocalPosition = new(0, i) })
+            .ToArray();
+        var grandchild = new SceneObject("grandchild") { LocalPosition = new(1, 0) };
+        children[3].WithChildren(grandchild);
+        var root = new SceneObject("root").WithChildren(children).Spawn();
+        _ = (grandchild.Position, children[64].Position, children[68].Position);
+
+        root.Position = new(10, 0);
+        Assert.Equal(
+            [new(11, 3), new(10, 64), new(10, 68), new(10, 69)],
+            new[] { grandchild, children[64], children[68], children[69] }.Select(read => read.Position));
+
+        // One that was read before the siblings ahead of it closed up the gap that a leaver left.
+        children[0].SetParent(null);
+        _ = children[10].Position;
+        root.Position = new(20, 0);
+        Assert.Equal((new Vector2(20, 10), new Vector2(21, 3)), (children[10].Position, grandchild.Position));
+    }
+
+    [Fact]
     public void Components_given_together_keep_their_order_and_the_colliders_among_them_follow_their_object()
     {
         var (near, far) = (new CircleCollider(0.5f), new CircleCollider(0.5f) { Offset = new(3, 0) });
