@@ -44,15 +44,12 @@ public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBe
         }
     }
 
+    // Whether it can be used is only asked when it would come near or go: the answer changes nothing by being asked,
+    // and nearly every one of thousands stays as far as it was.
     private void Detect()
     {
-        if (!_interactable.CanInteract())
-        {
-            return;
-        }
-
         var isNear = LocalPlayer is { } player && Vector2.Distance(player.Object.Position, Object.Position) < _distance;
-        if (isNear != IsNear)
+        if (isNear != IsNear && _interactable.CanInteract())
         {
             SetNewState(isNear);
         }
