@@ -79,16 +79,10 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
     {
         PlayerControllerBase? closest = null;
         var closestDistance = float.MaxValue;
-        // Most of those in range have been given up on, and asking that spares a look up of where they are.
         foreach (var player in _players)
         {
-            if (_abandonedPlayers.Contains(player))
-            {
-                continue;
-            }
-
             var distance = Vector2.DistanceSquared(Object.Position, player.Object.Position);
-            if (distance < closestDistance)
+            if (distance < closestDistance && !_abandonedPlayers.Contains(player))
             {
                 (closest, closestDistance) = (player, distance);
             }
