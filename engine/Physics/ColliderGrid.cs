@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Tolvane.Engine.Maths;
 
 namespace Tolvane.Engine.Physics;
@@ -137,6 +138,72 @@ internal sealed class ColliderGrid
         }
     }
 
+    /// <summary>
+    /// Adds, once each and in the order that <see cref="Collect"/> would, those near the area that are on some
+    /// layers or notice others, other than the seeker and those it touches.
+    /// </summary>
+    /// <remarks>
+    /// Nothing is written but the results, so that several searches may run at once while nothing moves: an entry
+    /// is taken in the first of its cells that the search comes to rather than marked as found.
+    /// </remarks>
+    public void CollectStrangers(
+        Rect area,
+        LayerMask on,
+        LayerMask noticing,
+        ColliderPresence seeker,
+        ref Gathering<ColliderPresence> results,
+        in Circle within)
+    {
+        if (!_layers.Any.Intersects(on) && !_notices.Any.Intersects(noticing))
+        {
+            return;
+        }
+
+        var range = CellsUnder(area);
+        var box = Box.Around(area, 0);
+        var (centre, reach) = within.Radius > 0
+            ? (within.Centre, within.Radius * within.Radius)
+            : (Vector2.Zero, float.PositiveInfinity);
+        var touching = CollectionsMarshal.AsSpan(seeker.Touching);
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            for (var x = range.Left; x <= range.Right; x++)
+            {
+                ref readonly var cell = ref _cells[CellAt(x, y)];
+                if (!cell.Layers.Intersects(on) && !cell.Notices.Intersects(noticing))
+                {
+                    continue;
+                }
+
+                foreach (ref readonly var entry in cell.Entries.AsSpan(0, cell.Count))
+                {
+                    if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
+                        && entry.Reach.Meets(box)
+                        && entry.Reach.DistanceSquaredTo(centre) <= reach
+                        && entry.Presence != seeker
+                        && IsFirstMeeting(entry.Presence.Cells!.Value, range, x, y)
+                        && !IsAmong(touching, entry.Presence))
+                    {
+                        results.Add(entry.Presence);
+                    }
+                }
+            }
+        }
+    }
+
+    private static bool IsAmong(ReadOnlySpan<ColliderPresence> presences, ColliderPresence presence)
+    {
+        foreach (var other in presences)
+        {
+            if (other == presence)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static int IndexIn(ReadOnlySpan<Entry> entries, ColliderPresence presence)
     {
         var index = entries.Length - 1;
@@ -235,6 +302,20 @@ internal sealed class ColliderGrid
     /// <summary>The first cell from <paramref name="from"/> on that the old grid kept in its cell of this number.</summary>
     private static int FirstAlike(int from, int oldCell, int oldSide) =>
         from + ((oldCell - (from & (oldSide - 1)) + oldSide) & (oldSide - 1));
+
+    /// <summary>Whether a search of the range comes to the collider's cells first in this one.</summary>
+    /// <remarks>A search goes along a row before it goes up a row, so that is where it lies in its first column and row.</remarks>
+    private bool IsFirstMeeting(CellRange cells, CellRange range, int x, int y) =>
+        x == FirstOf(cells.Left, cells.Right, range.Left) && y == FirstOf(cells.Bottom, cells.Top, range.Bottom);
+
+    /// <summary>The first column or row from <paramref name="from"/> on that lies in those of a collider.</summary>
+    /// <remarks>The grid repeats, so that a collider's columns may begin before its first and go on past its last.</remarks>
+    private int FirstOf(int first, int last, int from)
+    {
+        var ahead = (first - from) & (_cellsPerSide - 1);
+        var behind = (from - first) & (_cellsPerSide - 1);
+        return behind <= last - first ? from : from + ahead;
+    }
 
     private int CellAt(int x, int y) => ((y & (_cellsPerSide - 1)) * _cellsPerSide) + (x & (_cellsPerSide - 1));
 

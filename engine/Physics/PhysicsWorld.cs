@@ -96,6 +96,22 @@ internal sealed class PhysicsWorld
         return CollectionsMarshal.AsSpan(_found);
     }
 
+    /// <summary>Adds those that <see cref="StrangersNear"/> would find, in the same order, to the caller's own.</summary>
+    /// <remarks>Nothing is caught up with or marked, so that several may run at once while nothing moves.</remarks>
+    public void AddStrangersNear(
+        ColliderPresence presence,
+        Rect area,
+        in Circle within,
+        ref Gathering<ColliderPresence> found)
+    {
+        if (presence.Notices != LayerMask.None)
+        {
+            _solidGrid.CollectStrangers(area, presence.Notices, LayerMask.None, presence, ref found, within);
+        }
+
+        _triggerGrid.CollectStrangers(area, presence.Notices, presence.Layer, presence, ref found, within);
+    }
+
     private void BeginSearch()
     {
         CatchUp();

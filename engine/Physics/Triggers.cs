@@ -2,11 +2,17 @@ namespace Tolvane.Engine.Physics;
 
 /// <summary>Finds which triggers and colliders have met or parted, and tells their objects.</summary>
 /// <remarks>Only what has moved is looked at, so colliders at rest cost nothing.</remarks>
-internal sealed class Triggers(PhysicsWorld world)
+internal sealed class Triggers(PhysicsWorld world) : IPieceWork
 {
+    // Small, so that a helper that the machine stops running holds up little.
+    private const int PieceSize = 16;
+
     private readonly ChoreQueue _toCheck = new(ColliderChores.CheckTriggers);
-    private readonly Queue<(ColliderPresence, ColliderPresence)> _parted = new();
-    private readonly Queue<(ColliderPresence, ColliderPresence)> _met = new();
+    private readonly List<ColliderPresence> _checking = [];
+
+    // What the searches of each piece have found, told in the order of the pieces, and each thread's room to search.
+    private Changes[] _changes = new Changes[1];
+    private readonly Gathering<ColliderPresence>[] _found = new Gathering<ColliderPresence>[Crew.Shared.Hands];
 
     /// <summary>Tells both sides that they touch, unless they know already or one has gone.</summary>
     public static void Meet(ColliderPresence first, ColliderPresence second)
@@ -36,22 +42,73 @@ internal sealed class Triggers(PhysicsWorld world)
 
     public void Check(ColliderPresence presence) => _toCheck.Add(presence);
 
+    /// <remarks>
+    /// Every search is made before any listener is told, and nothing moves in between, so the searches may be shared
+    /// among threads: their findings are told in the order that one thread would have found them.
+    /// </remarks>
     public void Step()
     {
         while (_toCheck.Take() is { } presence)
         {
-            FindChanges(presence);
+            _checking.Add(presence);
         }
 
-        while (_parted.TryDequeue(out var pair))
+        var pieces = _checking.Count < Math.Max(1, TriggerSearches.FewestToShare) || Crew.Shared.Hands == 1
+            ? 1
+            : (_checking.Count + PieceSize - 1) / PieceSize;
+        if (_changes.Length < pieces)
         {
-            Part(pair.Item1, pair.Item2);
+            Array.Resize(ref _changes, Math.Max(pieces, 2 * _changes.Length));
         }
 
-        while (_met.TryDequeue(out var pair))
+        if (pieces == 1)
         {
-            Meet(pair.Item1, pair.Item2);
+            var unused = default(Gathering<ColliderPresence>);
+            foreach (var presence in _checking)
+            {
+                FindChanges(presence, shared: false, ref unused, ref _changes[0]);
+            }
         }
+        else
+        {
+            Crew.Shared.Do(this, pieces);
+        }
+
+        _checking.Clear();
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            foreach (var (first, second) in _changes[piece].Parted.Items)
+            {
+                Part(first, second);
+            }
+        }
+
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            foreach (var (first, second) in _changes[piece].Met.Items)
+            {
+                Meet(first, second);
+            }
+        }
+
+        for (var piece = 0; piece < pieces; piece++)
+        {
+            _changes[piece].Parted.Clear();
+            _changes[piece].Met.Clear();
+        }
+    }
+
+    void IPieceWork.Do(int piece, int hand)
+    {
+        // Filled in copies of their own, which are stored back once, since the pieces' and threads' lie side by side.
+        var (found, changes) = (_found[hand], _changes[piece]);
+        var end = Math.Min(_checking.Count, (piece + 1) * PieceSize);
+        for (var i = piece * PieceSize; i < end; i++)
+        {
+            FindChanges(_checking[i], shared: true, ref found, ref changes);
+        }
+
+        (_found[hand], _changes[piece]) = (found, changes);
     }
 
     private static void Enter(ColliderPresence told, ColliderPresence other)
@@ -85,20 +142,35 @@ internal sealed class Triggers(PhysicsWorld world)
         }
     }
 
-    private void FindChanges(ColliderPresence presence)
+    /// <param name="shared">
+    /// Whether to search into the thread's own room, as searches that run at once do, rather than as all others do.
+    /// </param>
+    private void FindChanges(
+        ColliderPresence presence,
+        bool shared,
+        ref Gathering<ColliderPresence> found,
+        ref Changes changes)
     {
         var shape = presence.Shape;
-        var strangers = world.StrangersNear(
-            presence,
-            shape.Bounds,
-            shape.IsCircle ? new Circle(shape.Centre, shape.Radius) : default);
+        var within = shape.IsCircle ? new Circle(shape.Centre, shape.Radius) : default;
+        scoped ReadOnlySpan<ColliderPresence> strangers;
+        if (shared)
+        {
+            found.Clear();
+            world.AddStrangersNear(presence, shape.Bounds, within, ref found);
+            strangers = found.Items;
+        }
+        else
+        {
+            strangers = world.StrangersNear(presence, shape.Bounds, within);
+        }
 
         // After the search, which has just fetched those it touches.
         foreach (var known in presence.Touching)
         {
             if (!presence.Shape.Overlaps(known.Shape))
             {
-                _parted.Enqueue((presence, known));
+                changes.Parted.Add((presence, known));
             }
         }
 
@@ -106,8 +178,14 @@ internal sealed class Triggers(PhysicsWorld world)
         {
             if (presence.Shape.Overlaps(stranger.Shape))
             {
-                _met.Enqueue((presence, stranger));
+                changes.Met.Add((presence, stranger));
             }
         }
+    }
+
+    private struct Changes
+    {
+        public Gathering<(ColliderPresence, ColliderPresence)> Parted;
+        public Gathering<(ColliderPresence, ColliderPresence)> Met;
     }
 }
