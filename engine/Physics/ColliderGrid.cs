@@ -29,6 +29,9 @@ internal sealed class ColliderGrid
     private Cell[] _cells = new Cell[FirstCellsPerSide * FirstCellsPerSide];
     private CellRange? _spread;
 
+    // The most cells across of any collider ever listed.
+    private int _widest;
+
     // What the listed colliders are on and notice, so that a search for what none of them is or notices is free.
     private readonly LayerTally _layers = new();
     private readonly LayerTally _notices = new();
@@ -61,12 +64,18 @@ internal sealed class ColliderGrid
         _layers.Add(presence.Layer);
         _notices.Add(presence.Notices);
         presence.Reach = Box.Around(bounds, Slack);
-        var entry = new Entry(presence, presence.Layer, presence.Notices, presence.Reach);
+        _widest = Math.Max(_widest, Math.Max(range.Right - range.Left, range.Top - range.Bottom) + 1);
+        var entry = new Entry(
+            presence,
+            presence.Notices,
+            presence.Reach,
+            (byte)BitOperations.TrailingZeroCount(presence.Layer.Bits),
+            Edges.None);
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
             {
-                Add(CellAt(x, y), entry);
+                Add(CellAt(x, y), entry with { Edges = EdgesAt(range, x, y) });
             }
         }
     }
@@ -125,7 +134,7 @@ internal sealed class ColliderGrid
 
                 foreach (ref readonly var entry in cell.Entries.AsSpan(0, cell.Count))
                 {
-                    if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
+                    if ((on.Contains(entry.Layer) || entry.Notices.Intersects(noticing))
                         && entry.Reach.Meets(box)
                         && entry.Reach.DistanceSquaredTo(centre) <= reach
                         && entry.Presence.LastSearch != search)
@@ -165,6 +174,10 @@ internal sealed class ColliderGrid
             ? (within.Centre, within.Radius * within.Radius)
             : (Vector2.Zero, float.PositiveInfinity);
         var touching = CollectionsMarshal.AsSpan(seeker.Touching);
+
+        // An entry's edges tell the first of its cells that the search comes to, unless the grid, which repeats, is
+        // narrower than the range and the widest collider together.
+        var mayWrap = _widest + Math.Max(range.Right - range.Left, range.Top - range.Bottom) + 1 > _cellsPerSide;
         for (var y = range.Bottom; y <= range.Top; y++)
         {
             for (var x = range.Left; x <= range.Right; x++)
@@ -177,12 +190,14 @@ internal sealed class ColliderGrid
 
                 foreach (ref readonly var entry in cell.Entries.AsSpan(0, cell.Count))
                 {
-                    if ((entry.Layer.Intersects(on) || entry.Notices.Intersects(noticing))
+                    if ((on.Contains(entry.Layer) || entry.Notices.Intersects(noticing))
                         && entry.Reach.Meets(box)
                         && entry.Reach.DistanceSquaredTo(centre) <= reach
+                        && (x == range.Left || (entry.Edges & Edges.Left) != 0)
+                        && (y == range.Bottom || (entry.Edges & Edges.Bottom) != 0)
                         && entry.Presence != seeker
-                        && IsFirstMeeting(entry.Presence.Cells!.Value, range, x, y)
-                        && !IsAmong(touching, entry.Presence))
+                        && !IsAmong(touching, entry.Presence)
+                        && (!mayWrap || IsFirstMeeting(entry.Presence.Cells!.Value, range, x, y)))
                     {
                         results.Add(entry.Presence);
                     }
@@ -287,11 +302,12 @@ internal sealed class ColliderGrid
                 {
                     var range = CellsUnder(entry.Presence.Shape.Bounds);
                     entry.Presence.Cells = range;
+                    _widest = Math.Max(_widest, Math.Max(range.Right - range.Left, range.Top - range.Bottom) + 1);
                     for (var y = FirstAlike(range.Bottom, oldY, oldSide); y <= range.Top; y += oldSide)
                     {
                         for (var x = FirstAlike(range.Left, oldX, oldSide); x <= range.Right; x += oldSide)
                         {
-                            Add(CellAt(x, y), entry);
+                            Add(CellAt(x, y), entry with { Edges = EdgesAt(range, x, y) });
                         }
                     }
                 }
@@ -303,8 +319,11 @@ internal sealed class ColliderGrid
     private static int FirstAlike(int from, int oldCell, int oldSide) =>
         from + ((oldCell - (from & (oldSide - 1)) + oldSide) & (oldSide - 1));
 
+    private static Edges EdgesAt(CellRange range, int x, int y) =>
+        (x == range.Left ? Edges.Left : Edges.None) | (y == range.Bottom ? Edges.Bottom : Edges.None);
+
     /// <summary>Whether a search of the range comes to the collider's cells first in this one.</summary>
-    /// <remarks>A search goes along a row before it goes up a row, so that is where it lies in its first column and row.</remarks>
+    /// <remarks>A search goes along a row before it goes up a row, so that is its first column in its first row.</remarks>
     private bool IsFirstMeeting(CellRange cells, CellRange range, int x, int y) =>
         x == FirstOf(cells.Left, cells.Right, range.Left) && y == FirstOf(cells.Bottom, cells.Top, range.Bottom);
 
@@ -334,7 +353,7 @@ internal sealed class ColliderGrid
         }
 
         found.Entries![found.Count++] = entry;
-        found.Layers = new LayerMask(found.Layers.Bits | entry.Layer.Bits);
+        found.Layers = new LayerMask(found.Layers.Bits | (1 << entry.Layer));
         found.Notices = new LayerMask(found.Notices.Bits | entry.Notices.Bits);
     }
 
@@ -350,14 +369,24 @@ internal sealed class ColliderGrid
         var (layers, notices) = (0, 0);
         foreach (ref readonly var left in entries.AsSpan(0, count))
         {
-            (layers, notices) = (layers | left.Layer.Bits, notices | left.Notices.Bits);
+            (layers, notices) = (layers | (1 << left.Layer), notices | left.Notices.Bits);
         }
 
         (found.Layers, found.Notices) = (new LayerMask(layers), new LayerMask(notices));
     }
 
     // The masks and the box are repeated here so that a search can pass over a collider without fetching it.
-    private readonly record struct Entry(ColliderPresence Presence, LayerMask Layer, LayerMask Notices, Box Reach);
+    // The layer is kept by its number, so that an entry takes half a line of memory with the edges beside it.
+    private readonly record struct Entry(ColliderPresence Presence, LayerMask Notices, Box Reach, byte Layer, Edges Edges);
+
+    /// <summary>Which edges of its collider's block of cells a cell is on, where a search may meet the collider first.</summary>
+    [Flags]
+    private enum Edges : byte
+    {
+        None = 0,
+        Left = 1,
+        Bottom = 2,
+    }
 
     // What the cell's colliders are on and notice, so that a search passes over a cell of others unread.
     private struct Cell

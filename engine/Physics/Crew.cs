@@ -25,8 +25,8 @@ internal sealed class Crew
     private readonly SemaphoreSlim _wake = new(0);
     private readonly int _helpers;
 
-    // The round, the number of pieces and the next piece to take, in one word, so that a helper that is late for a
-    // round can take nothing from the next one by mistake.
+    // The round, its number of pieces and the next piece to take, in one word, so that a helper that has read one
+    // round's cannot take a piece of the next as if it were of the first.
     private long _state;
     private int _done;
     private IPieceWork? _work;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tolvane.Engine.Physics;
 
 /// <summary>A growing array and its count, which one thread fills while others fill theirs.</summary>
@@ -13,15 +15,20 @@ internal struct Gathering<T>
 
     public readonly ReadOnlySpan<T> Items => _items.AsSpan(0, Count);
 
+    // Inlined where the type is known, so that storing a reference in the array is not checked for its type.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(T item)
     {
         if (Count == (_items?.Length ?? 0))
         {
-            Array.Resize(ref _items, Math.Max(16, 2 * Count));
+            Grow();
         }
 
         _items![Count++] = item;
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Grow() => Array.Resize(ref _items, Math.Max(16, 2 * Count));
 
     /// <summary>Empties it, and lets go of what it held.</summary>
     public void Clear()
