@@ -6,23 +6,38 @@ namespace Tolvane.Engine.Physics;
 internal sealed class SolidBody
 {
     private readonly Solver _solver;
-    private readonly ColliderPresence _presence;
-    private readonly RigidBody? _owner;
+    private readonly List<SolidBody> _removed;
+    private ColliderPresence _presence = null!;
+    private RigidBody? _owner;
     private Body? _body;
     private Fixture? _shared;
     private Shape _shape;
 
-    public SolidBody(Solver solver, ColliderPresence presence, RigidBody? owner)
+    /// <param name="removed">Where it goes when it is taken out of the solver, to be given to another solid later.</param>
+    public SolidBody(Solver solver, List<SolidBody> removed)
     {
         _solver = solver;
+        _removed = removed;
+    }
+
+    public bool IsDynamic { get; private set; }
+
+    public LayerMask CollidesWith { get; private set; }
+
+    private Body Body => _body!;
+
+    /// <summary>Puts it in the solver for the collider.</summary>
+    public void Join(ColliderPresence presence, RigidBody? owner)
+    {
         _presence = presence;
         _owner = owner;
         _shape = presence.Shape;
         IsDynamic = owner is { IsKinematic: false };
         CollidesWith = owner?.CollidesWith ?? LayerMask.All;
-        if (owner is null && solver.Shares(_shape))
+        (_body, _shared) = (null, null);
+        if (owner is null && _solver.Shares(_shape))
         {
-            _shared = solver.AddShared(_shape, presence.Layer, CollidesWith);
+            _shared = _solver.AddShared(_shape, presence.Layer, CollidesWith);
         }
         else
         {
@@ -30,11 +45,8 @@ internal sealed class SolidBody
         }
     }
 
-    public bool IsDynamic { get; }
-
-    public LayerMask CollidesWith { get; }
-
-    private Body Body => _body!;
+    /// <summary>Lets go of what it stood for, once nothing can still ask it about it.</summary>
+    public void Forget() => (_presence, _owner, _body, _shared) = (null!, null, null, null);
 
     /// <summary>Whether it still has the collider's form and the body's kind, wherever they are now.</summary>
     public bool Matches(RigidBody? owner) =>
@@ -95,6 +107,8 @@ internal sealed class SolidBody
         {
             Body.World.Remove(Body);
         }
+
+        _removed.Add(this);
     }
 
     private Body NewBody() =>

@@ -17,10 +17,22 @@ internal sealed class Solids(PhysicsWorld world)
     private readonly ChoreQueue _needRoom = new(ColliderChores.MakeRoom);
     private readonly List<SolidBody> _stepping = [];
 
+    // A tree or rock that wakes, or a walker that comes back, is given one that another has left, rather than a new one.
+    private readonly List<SolidBody> _removed = [];
+    private readonly Stack<SolidBody> _spare = new();
+
     public void Update(ColliderPresence presence) => _toUpdate.Add(presence);
 
     public void Step()
     {
+        // Taken out since the last step, so that none is among those that the last step moved.
+        foreach (var removed in _removed)
+        {
+            removed.Forget();
+            _spare.Push(removed);
+        }
+
+        _removed.Clear();
         while (_toUpdate.Take() is { } presence)
         {
             if (UpdateSolver(presence))
@@ -64,7 +76,8 @@ internal sealed class Solids(PhysicsWorld world)
         }
 
         presence.Solid?.Remove();
-        presence.Solid = new SolidBody(_solver, presence, owner);
+        presence.Solid = _spare.TryPop(out var spare) ? spare : new SolidBody(_solver, _removed);
+        presence.Solid.Join(presence, owner);
         return true;
     }
 
