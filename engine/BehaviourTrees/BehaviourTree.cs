@@ -19,6 +19,7 @@ public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListe
     {
         Plan = plan;
         _running = new ulong[(plan.NodeCount + 63) / 64];
+        Plain = new byte[plan.PlainSize];
         States = plan.CreateStates();
     }
 
@@ -27,7 +28,10 @@ public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListe
     /// <summary>The component through which the tasks act, for them to find without a search.</summary>
     public Component? Agent { get; init; }
 
-    /// <summary>One array for each type of state that the plan reserved.</summary>
+    /// <summary>The state that holds no references, in one block.</summary>
+    internal byte[] Plain { get; }
+
+    /// <summary>One array for each type of state with references that the plan reserved.</summary>
     internal Array[] States { get; }
 
     /// <summary>The variable of this name, or none.</summary>

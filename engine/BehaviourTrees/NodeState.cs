@@ -9,6 +9,9 @@ public readonly struct NodeState<T>
     private readonly int _kind;
     private readonly int _slot;
 
+    /// <param name="plan">The plan that reserved it.</param>
+    /// <param name="kind">The tree's array for this type, for a type that holds references.</param>
+    /// <param name="slot">The place in that array, or else the offset in the tree's block of plain values.</param>
     internal NodeState(TreePlan plan, int kind, int slot) => (_plan, _kind, _slot) = (plan, kind, slot);
 
     /// <summary>The tree's own value.</summary>
@@ -17,6 +20,12 @@ public readonly struct NodeState<T>
         if (tree.Plan != _plan)
         {
             throw new InvalidOperationException("The state belongs to another tree's plan.");
+        }
+
+        // Each type is known to hold references or not when the code for it is made, so only one way remains.
+        if (!RuntimeHelpers.IsReferenceOrContainsReferences<T>())
+        {
+            return ref Unsafe.As<byte, T>(ref tree.Plain[_slot]);
         }
 
         // The plan made the array of this kind for this type, so the checked cast, a call for a type of reference,

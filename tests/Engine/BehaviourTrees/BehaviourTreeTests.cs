@@ -138,6 +138,22 @@ public sealed class BehaviourTreeTests : IDisposable
     }
 
     [Fact]
+    public void Variables_of_every_size_and_kind_in_one_plan_keep_their_own_values()
+    {
+        var (flag, count, time) = (new SharedVariable<bool>("Flag"), new SharedVariable<int>("Count"),
+            new SharedVariable<double>("Time"));
+        var (pair, point, name) = (new SharedVariable<(double, float)>("Pair"), new SharedVariable<Vector2>("Point"),
+            new SharedVariable<string>("Name"));
+        var tree = Plant(new TreePlan(Task("task"), flag, count, time, pair, point, name)).Get<BehaviourTree>()!;
+
+        (flag.In(tree), count.In(tree), time.In(tree)) = (true, -1, double.MaxValue);
+        (pair.In(tree), point.In(tree), name.In(tree)) = ((-2, -3), new Vector2(-4, -5), "six");
+
+        Assert.Equal((true, -1, double.MaxValue), (flag.In(tree), count.In(tree), time.In(tree)));
+        Assert.Equal(((-2.0, -3f), new Vector2(-4, -5), "six"), (pair.In(tree), point.In(tree), name.In(tree)));
+    }
+
+    [Fact]
     public void A_node_or_a_variable_serves_one_plan_only()
     {
         var (task, point) = (Task("task"), new SharedVariable<Vector2>("Point"));
