@@ -38,8 +38,8 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
             var item = ItemsSystem.Instance.GetItem(key);
             var component = item.RequireComponent<MapObjectComponent>();
             var slots = _instantiatedObjects[item] = [];
-            var neighbourhood = _neighbourhoods[item] = new KindNeighbourhood(slots, mapSize);
             var vacancies = _vacancies[item] = new Vacancies(Math.Max(count, 0));
+            var neighbourhood = _neighbourhoods[item] = new KindNeighbourhood(slots, vacancies, mapSize);
             for (var i = 0; i < count; i++)
             {
                 // On a map too full to have a free spot, the object still goes where the search ended.
@@ -64,10 +64,10 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
             }
 
             var component = item.RequireComponent<MapObjectComponent>();
-            for (var i = 0; i < slots.Count; i++)
+            for (var i = vacancies.NextVacant(0); i >= 0; i = vacancies.NextVacant(i + 1))
             {
                 var (go, mapObstacle) = slots[i];
-                if (vacancies.IsVacant(i) && !go.Exists() && GetFarthestRandomPosition(component) is { } position)
+                if (!go.Exists() && GetFarthestRandomPosition(component) is { } position)
                 {
                     var placed = component.CreateMapObject(position);
                     placed.Slot = (vacancies, i);
@@ -81,25 +81,56 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
     }
 
     /// <summary>Of a few random tries, the free one that lies farthest from the living objects of its kind.</summary>
+    /// <remarks>
+    /// Of tries equally far, the first drawn wins. So the tries are put to the physics from the farthest down, and the
+    /// first that is free is the answer: most often the first asked, where asking each try that beats the best so far
+    /// would ask several times as often, each time for memory that the rest of the frame has pushed out of the caches.
+    /// Neither the physics nor the neighbourhood draws a random number, so the tries can all be drawn first.
+    /// </remarks>
     public Vector2? GetFarthestRandomPosition(MapObjectComponent component)
     {
         var radius = component.MapObjectRadius;
-        var best = -1f;
-        Vector2? result = null;
-        for (var i = 0; i < NumberOfPosGenerationsPerObject; i++)
+        var neighbourhood = _neighbourhoods[component.Item];
+        Span<Vector2> tries = stackalloc Vector2[NumberOfPosGenerationsPerObject];
+        Span<float> distances = stackalloc float[NumberOfPosGenerationsPerObject];
+        for (var i = 0; i < tries.Length; i++)
         {
-            var candidate = MapGenerator.Instance.GetRandomPosition(radius);
-            if (IsPositionAvailable(candidate, radius)
-                && _neighbourhoods[component.Item].SquaredDistanceToNearest(candidate, best) is var score
-                && score > best)
-            {
-                (result, best) = (candidate, score);
-            }
+            tries[i] = MapGenerator.Instance.GetRandomPosition(radius);
         }
 
-        return result;
+        for (var i = 0; i < tries.Length; i++)
+        {
+            distances[i] = neighbourhood.SquaredDistanceToNearest(tries[i]);
+        }
+
+        // A squared distance is never negative, so a try that was turned down is marked by a negative one.
+        for (var farthest = IndexOfFirstMax(distances); distances[farthest] >= 0; farthest = IndexOfFirstMax(distances))
+        {
+            if (IsPositionAvailable(tries[farthest], radius))
+            {
+                return tries[farthest];
+            }
+
+            distances[farthest] = -1;
+        }
+
+        return null;
     }
 
     public bool IsPositionAvailable(Vector2 position, float objectRadius) =>
         !PhysicsQueries.AnyInCircle(position, objectRadius, _positionCheckLayerMask);
+
+    private static int IndexOfFirstMax(ReadOnlySpan<float> values)
+    {
+        var at = 0;
+        for (var i = 1; i < values.Length; i++)
+        {
+            if (values[i] > values[at])
+            {
+                at = i;
+            }
+        }
+
+        return at;
+    }
 }

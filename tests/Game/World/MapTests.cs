@@ -96,36 +96,78 @@ public sealed class MapTests
     {
         using var run = new TestRun();
         var random = new Random(3);
-        Vector2 Anywhere() => new(random.NextSingle() * 100 - 50, random.NextSingle() * 60 - 30);
+
+        // Every fourth point lies on the lines between cells, where a cell is filed or skipped by a hair.
+        Vector2 Anywhere() => random.Next(4) == 0
+            ? new(random.Next(-3, 4) * 16 - 50, random.Next(-1, 3) * 16 - 30 + random.NextSingle() * 0.1f)
+            : new(random.NextSingle() * 100 - 50, random.NextSingle() * 60 - 30);
+
+        // Crowded enough that many cells overflow, and their slots come and go.
         var slots = Enumerable.Range(0, 300)
             .Select(i => (go: new SceneObject($"{i}").Spawn(), mapObstacle: new MapObstacle(Anywhere(), 1)))
             .ToList();
-        var neighbourhood = new KindNeighbourhood(slots, new Vector2(100, 60));
+        var vacancies = new Vacancies(slots.Count);
+        var neighbourhood = new KindNeighbourhood(slots, vacancies, new Vector2(100, 60));
         Enumerable.Range(0, slots.Count).ToList().ForEach(neighbourhood.Add);
-        for (var i = 0; i < slots.Count; i += 3)
+        for (var round = 0; round < 4; round++)
+        {
+            // Objects go and tell their slots, as map objects do; some slots are filled anew elsewhere, as the
+            // respawn check does; and one whose object stays, for only its component went, still counts.
+            for (var i = round; i < slots.Count; i += 5)
+            {
+                slots[i].go.Destroy();
+                vacancies.Vacate(i);
+            }
+
+            for (var i = round + 1; i < slots.Count; i += 5)
+            {
+                var to = Anywhere();
+                slots[i] = (new SceneObject($"{i} anew").Spawn(), slots[i].mapObstacle);
+                vacancies.Fill(i);
+                neighbourhood.Move(i, to);
+                slots[i].mapObstacle.ChangePosition(to);
+            }
+
+            vacancies.Vacate(round + 2);
+            run.Step();
+            foreach (var point in Enumerable.Range(0, 300).Select(_ => Anywhere()))
+            {
+                var exact = slots.Where(slot => slot.go.Exists())
+                    .Min(slot => Vector2.DistanceSquared(point, slot.mapObstacle.position));
+                Assert.Equal(exact, neighbourhood.SquaredDistanceToNearest(point));
+            }
+        }
+
+        for (var i = 0; i < slots.Count; i++)
         {
             slots[i].go.Destroy();
-        }
-
-        for (var i = 1; i < slots.Count; i += 7)
-        {
-            var to = Anywhere();
-            neighbourhood.Move(i, to);
-            slots[i].mapObstacle.ChangePosition(to);
+            vacancies.Vacate(i);
         }
 
         run.Step();
-        foreach (var point in Enumerable.Range(0, 500).Select(_ => Anywhere()))
+        Assert.Equal(float.MaxValue, neighbourhood.SquaredDistanceToNearest(Vector2.Zero));
+    }
+
+    [Fact]
+    public void Vacant_slots_are_found_in_order_across_words_and_counted_once()
+    {
+        var vacancies = new Vacancies(130);
+        foreach (var slot in new[] { 0, 63, 64, 64, 65, 127, 129 })
         {
-            var exact = slots.Where(slot => slot.go.Exists())
-                .Min(slot => Vector2.DistanceSquared(point, slot.mapObstacle.position));
-            Assert.Equal(exact, neighbourhood.SquaredDistanceToNearest(point, -1));
-            Assert.Equal(exact > 4, neighbourhood.SquaredDistanceToNearest(point, 4) > 4);
+            vacancies.Vacate(slot);
         }
 
-        slots.ForEach(slot => slot.go.Destroy());
-        run.Step();
-        Assert.Equal(float.MaxValue, neighbourhood.SquaredDistanceToNearest(Vector2.Zero, -1));
+        vacancies.Fill(65);
+        vacancies.Fill(1);
+        var found = new List<int>();
+        for (var slot = vacancies.NextVacant(0); slot >= 0; slot = vacancies.NextVacant(slot + 1))
+        {
+            found.Add(slot);
+        }
+
+        Assert.Equal([0, 63, 64, 127, 129], found);
+        Assert.Equal(5, vacancies.Count);
+        Assert.Equal(-1, vacancies.NextVacant(130));
     }
 
     [Fact]
