@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Tolvane.Desktop.Drawing;
@@ -18,6 +19,9 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
     private ArtTexture? _picture;
     private uint _framebuffer;
     private bool _isSorted;
+
+    /// <summary>Whether the picture is clear but for the tiles marked in <see cref="Mask"/>.</summary>
+    private bool _isClearBeyondMask;
     private int _formerTarget;
 
     /// <summary>Whether the calls to draw are being kept rather than carried out.</summary>
@@ -65,7 +69,7 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
                 return;
             }
 
-            (_picture, _framebuffer) = (picture, framebuffer);
+            (_picture, _framebuffer, _isClearBeyondMask) = (picture, framebuffer, false);
         }
 
         _kept.Begin();
@@ -86,7 +90,26 @@ internal sealed class ScreenOverlay(GraphicsDevice device) : IDisposable
     {
         _formerTarget = _calls!.DrawOnto(_framebuffer);
         var (width, height) = (_picture!.Texture.Width, _picture.Texture.Height);
-        FillCalls.Current!.Fill(new PixelBlock(0, 0, width, height), Color.Clear);
+
+        // A clear costs the rasteriser for every pixel, and most of the picture is clear already: only the tiles that
+        // the last drawing marked are cleared, as nothing else was drawn on.
+        if (_isClearBeyondMask)
+        {
+            Mask.Cut(_drawnOn);
+            var blocks = CollectionsMarshal.AsSpan(_drawnOn);
+            foreach (ref var block in blocks)
+            {
+                block = block with { Value = 0 };
+            }
+
+            FillCalls.Current!.Fill(blocks);
+        }
+        else
+        {
+            FillCalls.Current!.Fill(new PixelBlock(0, 0, width, height), Color.Clear);
+            _isClearBeyondMask = true;
+        }
+
         Mask.Reset(width, height);
     }
 
