@@ -8,10 +8,15 @@ public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBe
 {
     private const int DetectionFrameInterval = 10;
 
+    private static readonly PerRun<Rounds> Polled = new(() => new());
+
     private readonly float _distance = distance;
     private IInteractable _interactable = null!;
-    private Action? _detect;
-    private TimerHandle _polling;
+
+    // Its place among those that are looked at in the same frames, and the frame it joined them in.
+    private int _round;
+    private int _seat;
+    private long _since;
 
     public event Action<bool>? OnStateChanged;
 
@@ -27,17 +32,15 @@ public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBe
         _interactable = Object.Get<IInteractable>()!;
     }
 
-    // A periodic call rather than a loop that awaits: there are thousands of dropped items and buildings, and each
-    // resumption of an awaiting method would go through the runtime's machinery for it.
     protected override void OnEnabled()
     {
+        Polled.Value.Join(this);
         Detect();
-        _polling = Scheduler.Every(DetectionFrameInterval * Clock.Step, _detect ??= Detect);
     }
 
     protected override void OnDisabled()
     {
-        _polling.Stop();
+        Polled.Value.Leave(this);
         if (IsNear)
         {
             LocalPlayer?.RemoveNearInteractable(_interactable);
@@ -58,6 +61,7 @@ public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBe
     private void SetNewState(bool isNear)
     {
         IsNear = isNear;
+        Polled.Value.Near += isNear ? 1 : -1;
         OnStateChanged.Fire(isNear);
         if (isNear)
         {
@@ -66,6 +70,105 @@ public sealed class LocalPlayerProximityInteractable(float distance) : ComplexBe
         else
         {
             LocalPlayer?.RemoveNearInteractable(_interactable);
+        }
+    }
+
+    /// <summary>
+    /// Those that are enabled, in as many rounds as there are frames to an interval, by the frame they joined in. Each
+    /// looks again one interval after it joined and every interval from then on, in the order that they joined.
+    /// </summary>
+    /// <remarks>
+    /// One call a frame looks through one round, rather than one periodic call each: there are thousands of buildings
+    /// and dropped items. While there is no local player and none of them is near, none of them has anything to do.
+    /// </remarks>
+    private sealed class Rounds
+    {
+        private readonly List<LocalPlayerProximityInteractable?>[] _members =
+            [.. Enumerable.Range(0, DetectionFrameInterval).Select(_ => new List<LocalPlayerProximityInteractable?>())];
+
+        private readonly int[] _vacant = new int[DetectionFrameInterval];
+        private TimerHandle _polling;
+        private int _count;
+
+        /// <summary>How many of those enabled are near.</summary>
+        public int Near { get; set; }
+
+        public void Join(LocalPlayerProximityInteractable member)
+        {
+            // The call a frame goes with the last of them, so that a map that has none is left without a trace.
+            if (_count++ == 0)
+            {
+                _polling = Scheduler.EveryFrame(Poll);
+            }
+
+            var round = _members[member._round = (int)(Clock.Frame % DetectionFrameInterval)];
+            (member._seat, member._since) = (round.Count, Clock.Frame);
+            round.Add(member);
+            Near += member.IsNear ? 1 : 0;
+        }
+
+        // A seat that does not lead back to the member is one of an earlier run's rounds.
+        public void Leave(LocalPlayerProximityInteractable member)
+        {
+            var round = _members[member._round];
+            if (member._seat < round.Count && round[member._seat] == member)
+            {
+                round[member._seat] = null;
+                _vacant[member._round]++;
+                Near -= member.IsNear ? 1 : 0;
+                if (--_count == 0)
+                {
+                    _polling.Stop();
+                }
+            }
+        }
+
+        private void Poll()
+        {
+            // Vacant seats are closed up in bulk, and only between walks, so that leaving never has to search.
+            var index = (int)(Clock.Frame % DetectionFrameInterval);
+            var round = _members[index];
+            if (_vacant[index] > round.Count / 4)
+            {
+                CloseUp(round);
+                _vacant[index] = 0;
+            }
+
+            if (Near == 0 && LocalPlayer is null)
+            {
+                return;
+            }
+
+            // Those that join while the round is looked through join it at its end, and have just looked.
+            for (var i = 0; i < round.Count; i++)
+            {
+                if (round[i] is { } member && member._since != Clock.Frame)
+                {
+                    try
+                    {
+                        member.Detect();
+                    }
+                    catch (Exception exception)
+                    {
+                        Logger.LogException(exception);
+                    }
+                }
+            }
+        }
+
+        private static void CloseUp(List<LocalPlayerProximityInteractable?> round)
+        {
+            var kept = 0;
+            for (var i = 0; i < round.Count; i++)
+            {
+                if (round[i] is { } member)
+                {
+                    member._seat = kept;
+                    round[kept++] = member;
+                }
+            }
+
+            round.RemoveRange(kept, round.Count - kept);
         }
     }
 }

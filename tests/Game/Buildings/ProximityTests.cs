@@ -1,6 +1,8 @@
 using Tolvane.Framework.UI.States;
 using Tolvane.Game.Gameplay.Buildings;
 using Tolvane.Game.Gameplay.Interactable;
+using Tolvane.Game.Gameplay.Inventories.Dropped;
+using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
 
 namespace Tolvane.Tests.Game.Buildings;
@@ -34,6 +36,23 @@ public sealed class ProximityTests
             return new[] { chest, furnace, foreign }.Where(building => building.Exists()
                 && building.Object.GetInChildren<InteractableHighlight>()!.Object.Get<SpriteView>()!.Enabled);
         }
+    }
+
+    [Fact]
+    public void What_lies_on_the_ground_comes_near_each_life_of_the_local_player_that_walks_up_to_it()
+    {
+        using var match = Match.Empty();
+        DroppedItemsHandler.Instance.DropItem(new ItemEntry(Match.Item("wood"), 5), new(1, 0));
+        var pickup = Scene.Find<DroppedItem>()!;
+        match.Pass(0.5);
+        Assert.Contains(pickup, match.LocalPlayer.NearInteractables);
+
+        match.LocalPlayer.Kill();
+        match.Pass(0.5);
+        match.Assets.Spawner.SpawnLocalPlayer();
+        match.LocalPlayer.Object.Position = new(1.5f, 0);
+        match.Pass(0.5);
+        Assert.Contains(pickup, match.LocalPlayer.NearInteractables);
     }
 
     [Fact]
