@@ -3,7 +3,7 @@ namespace Tolvane.Engine.Scenes;
 /// <summary>The objects that exist now, and the change from one scene of the game to another.</summary>
 public static class Scene
 {
-    private static readonly PerRun<Siblings> TopLevel = new(() => new());
+    private static readonly PerRun<Siblings> TopLevel = new(() => new(null));
     private static readonly PerRun<Func<IEnumerable<SceneObject>>[]> Builders = new(() => []);
     private static readonly PerRun<int?> Requested = new(() => null);
 

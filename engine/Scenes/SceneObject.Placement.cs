@@ -8,9 +8,16 @@ public sealed partial class SceneObject
     private Vector2 _position;
     private float _rotation;
     private Vector2 _scale = Vector2.One;
-    private const int LastBit = 63;
+    // Half a word, which fits into the room that the object's other fields leave at its end.
+    private const int LastBit = 31;
 
     private bool _isPlacementStale;
+
+    /// <summary>
+    /// A bit for each child whose placement may have been read since this object last told it of a move: bit i for
+    /// the child at i, and the last bit for all from there on. A move need only be told to those.
+    /// </summary>
+    internal uint FreshChildren { get; set; }
     private float _height;
 
     public Vector2 LocalPosition
@@ -109,10 +116,7 @@ public sealed partial class SceneObject
         if (_isPlacementStale)
         {
             _isPlacementStale = false;
-            if (Parent is { _children: { } siblings })
-            {
-                siblings.Fresh |= 1UL << (SiblingIndex is >= 0 and < LastBit ? SiblingIndex : LastBit);
-            }
+            Parent?.FreshChildren |= 1u << (SiblingIndex is >= 0 and < LastBit ? SiblingIndex : LastBit);
 
             _position = Parent?.ToWorld(LocalPosition) ?? LocalPosition;
             _rotation = LocalRotation + (Parent?.Rotation ?? 0);
@@ -141,14 +145,14 @@ public sealed partial class SceneObject
 
         // Only a child that has been read since the last move can be other than stale. Most are not read from one move
         // to the next, and need not be fetched from memory only to be found stale.
-        if (_children is not { } siblings)
+        if (FreshChildren == 0)
         {
             return;
         }
 
-        var children = siblings.Members;
-        var fresh = siblings.Fresh;
-        siblings.Fresh = 0;
+        var children = ChildList;
+        var fresh = FreshChildren;
+        FreshChildren = 0;
         while (fresh != 0)
         {
             var bit = BitOperations.TrailingZeroCount(fresh);

@@ -116,7 +116,7 @@ public sealed partial class SceneObject(string name) : Entity
         // Room for all of them at once, rather than for one, then two, then four.
         if (children.Length > 1)
         {
-            _children ??= new();
+            _children ??= new(this);
             _children.Capacity = Math.Max(_children.Capacity, _children.Count + children.Length);
         }
 
@@ -248,7 +248,7 @@ public sealed partial class SceneObject(string name) : Entity
         Parent = parent;
         if (parent is not null)
         {
-            (parent._children ??= new()).Join(this);
+            (parent._children ??= new(parent)).Join(this);
         }
         else if (_isInScene)
         {

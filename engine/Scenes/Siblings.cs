@@ -6,15 +6,11 @@ namespace Tolvane.Engine.Scenes;
 /// leaver only leaves a hole, and the holes are closed up in one pass when the members are next read. It is the list
 /// itself, rather than a holder of one, since tens of thousands of objects have a single child each.
 /// </remarks>
-internal sealed class Siblings : List<SceneObject>
+/// <param name="parent">Whose children they are; none for the top-level objects.</param>
+internal sealed class Siblings(SceneObject? parent) : List<SceneObject>
 {
+    private readonly SceneObject? _parent = parent;
     private int _holes;
-
-    /// <summary>
-    /// A bit for each member whose placement may have been read since its parent last told it of a move: bit i for
-    /// the member at i, and the last bit for all from there on. A parent that moves need only tell those.
-    /// </summary>
-    public ulong Fresh { get; set; }
 
     public List<SceneObject> Members
     {
@@ -64,7 +60,7 @@ internal sealed class Siblings : List<SceneObject>
         RemoveRange(kept, Count - kept);
         _holes = 0;
 
-        // The members have moved up, and their bits with them, which they are not worth following.
-        Fresh = ulong.MaxValue;
+        // The members have moved up, away from the marks of those that have been read, which are not worth following.
+        _parent?.FreshChildren = uint.MaxValue;
     }
 }
