@@ -3,12 +3,15 @@ namespace Tolvane.Engine.Tweening;
 /// <summary>Tweens and calls laid out on one timeline.</summary>
 public sealed class Sequence : Tween
 {
-    private readonly List<Step> _steps;
+    // An array of its own rather than a list, which would be one more object to fetch at each frame of each playing
+    // sequence: a crowd swings hundreds of them at once.
+    private Step[] _steps;
+    private int _count;
 
     public Sequence() => _steps = [];
 
     /// <summary>An empty sequence with room for this many tweens and calls, which it makes at once.</summary>
-    public Sequence(int steps) => _steps = new(steps);
+    public Sequence(int steps) => _steps = new Step[steps];
 
     private float _lastAppended;
     private float _end;
@@ -40,7 +43,7 @@ public sealed class Sequence : Tween
 
     internal override void Rewind()
     {
-        for (var i = 0; i < _steps.Count; i++)
+        for (var i = 0; i < _count; i++)
         {
             _steps[i] = _steps[i] with { IsDone = false };
             _steps[i].Tween?.Rewind();
@@ -51,12 +54,14 @@ public sealed class Sequence : Tween
     {
         var time = progress * Duration;
         var take = Take;
-        for (var i = 0; i < _steps.Count && take == Take; i++)
+        for (var i = 0; i < _count && take == Take; i++)
         {
             var step = _steps[i];
             if (!step.IsDone && step.Start <= time + 1e-4f)
             {
-                _steps[i] = step with { IsDone = step.Tween?.Seek(Math.Max(time - step.Start, 0)) ?? true };
+                // Seeking may have made more room, so the array is the one after it.
+                var isDone = step.Tween?.Seek(Math.Max(time - step.Start, 0)) ?? true;
+                _steps[i] = step with { IsDone = isDone };
                 step.Call?.Invoke();
             }
             else if (step.Start > time + 1e-4f)
@@ -69,13 +74,20 @@ public sealed class Sequence : Tween
 
     private Sequence Insert(Step step)
     {
-        var index = _steps.Count;
+        if (_count == _steps.Length)
+        {
+            Array.Resize(ref _steps, Math.Max(4, _count * 2));
+        }
+
+        var index = _count;
         while (index > 0 && _steps[index - 1].Start > step.Start)
         {
             index--;
         }
 
-        _steps.Insert(index, step);
+        Array.Copy(_steps, index, _steps, index + 1, _count - index);
+        _steps[index] = step;
+        _count++;
         Duration = Math.Max(Duration, Math.Max(_end, step.Start));
         return this;
     }
