@@ -11,8 +11,10 @@ public sealed class FurnaceBurningSound(AudioDataSpatialLoop furnaceBurningSound
     private Tween? _volumeTween;
     private Tween? _fadeIn;
     private Tween? _fadeOut;
-    // One handler for both events, made once: a furnace is lit and put out all match long.
+    // One handler for both events, and one for the end of a fade out, made once: a furnace is lit and put out all
+    // match long, and each time it goes out its fade is made anew for the source that it holds.
     private Action? _update;
+    private Action? _release;
 
     protected override void OnEnabled()
     {
@@ -39,7 +41,9 @@ public sealed class FurnaceBurningSound(AudioDataSpatialLoop furnaceBurningSound
         {
             // A fade out that runs to its end lets the source go.
             _isPlaying = false;
-            FadeTo(_fadeOut ??= _audioSource!.TweenVolume(0, _fadeDuration).FromEachPlay().OnComplete(ReleaseSource));
+            _fadeOut ??= _audioSource!.TweenVolume(0, _fadeDuration).FromEachPlay()
+                .OnComplete(_release ??= ReleaseSource);
+            FadeTo(_fadeOut);
         }
     }
 
