@@ -70,8 +70,12 @@ public sealed class KindNeighbourhood
         File(CellOf(to), new Resident(to, slot));
     }
 
-    /// <summary>The squared distance to the nearest living object, or the largest float when there is none.</summary>
-    public float SquaredDistanceToNearest(Vector2 point)
+    /// <summary>
+    /// The squared distance to the nearest living object, or the largest float when there is none. It gives up as
+    /// soon as it is sure that the answer cannot beat <paramref name="toBeat"/>, and then says so by an answer no
+    /// greater than that.
+    /// </summary>
+    public float SquaredDistanceToNearest(Vector2 point, float toBeat = -1)
     {
         var (column, row) = CellAt(point);
         var nearest = float.MaxValue;
@@ -96,6 +100,10 @@ public sealed class KindNeighbourhood
                     if (x >= 0 && x < _columns && Reaches(AxisGap(point.X, _corner.X, x, _columns), dy, nearest))
                     {
                         nearest = NearestIn((y * _columns) + x, point, nearest);
+                        if (nearest <= toBeat)
+                        {
+                            return nearest;
+                        }
                     }
                 }
             }

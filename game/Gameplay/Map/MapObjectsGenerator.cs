@@ -10,6 +10,8 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
 {
     private const int NumberOfPosGenerationsPerObject = 10;
     private const float RespawnCheckPeriod = 1;
+    private const float Unmeasured = -1;
+    private const float TurnedDown = -2;
 
     private readonly MapGenerationVariable _mapGenerationVariable = mapGenerationVariable;
     private readonly LayerMask _positionCheckLayerMask = positionCheckLayerMask;
@@ -98,20 +100,40 @@ public sealed class MapObjectsGenerator(MapGenerationVariable mapGenerationVaria
             tries[i] = MapGenerator.Instance.GetRandomPosition(radius);
         }
 
-        for (var i = 0; i < tries.Length; i++)
+        // Each try is measured only as far as it takes to tell whether it beats the farthest before it, which the
+        // farthest of all does; it is marked as unmeasured otherwise.
+        var farthest = 0;
+        distances[0] = neighbourhood.SquaredDistanceToNearest(tries[0]);
+        for (var i = 1; i < tries.Length; i++)
         {
-            distances[i] = neighbourhood.SquaredDistanceToNearest(tries[i]);
+            var distance = neighbourhood.SquaredDistanceToNearest(tries[i], distances[farthest]);
+            (distances[i], farthest) = distance > distances[farthest] ? (distance, i) : (Unmeasured, farthest);
         }
 
-        // A squared distance is never negative, so a try that was turned down is marked by a negative one.
-        for (var farthest = IndexOfFirstMax(distances); distances[farthest] >= 0; farthest = IndexOfFirstMax(distances))
+        if (IsPositionAvailable(tries[farthest], radius))
+        {
+            return tries[farthest];
+        }
+
+        // The rest are put to the physics in their order too, so those unmeasured are measured after all; a try that
+        // was turned down is marked by a negative distance, which a squared one never is.
+        distances[farthest] = TurnedDown;
+        for (var i = 0; i < tries.Length; i++)
+        {
+            if (distances[i] == Unmeasured)
+            {
+                distances[i] = neighbourhood.SquaredDistanceToNearest(tries[i]);
+            }
+        }
+
+        for (farthest = IndexOfFirstMax(distances); distances[farthest] >= 0; farthest = IndexOfFirstMax(distances))
         {
             if (IsPositionAvailable(tries[farthest], radius))
             {
                 return tries[farthest];
             }
 
-            distances[farthest] = -1;
+            distances[farthest] = TurnedDown;
         }
 
         return null;

@@ -135,6 +135,7 @@ public sealed class MapTests
                 var exact = slots.Where(slot => slot.go.Exists())
                     .Min(slot => Vector2.DistanceSquared(point, slot.mapObstacle.position));
                 Assert.Equal(exact, neighbourhood.SquaredDistanceToNearest(point));
+                Assert.Equal(exact > 4, neighbourhood.SquaredDistanceToNearest(point, 4) > 4);
             }
         }
 
