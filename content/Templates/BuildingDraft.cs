@@ -5,29 +5,41 @@ using Tolvane.Game.Gameplay.Utility;
 namespace Tolvane.Content.Templates;
 
 /// <summary>A building being put together, starting from what all buildings share.</summary>
+/// <remarks>
+/// Bots put up buildings all match long, so the root's components and children are gathered here and given to it
+/// together as it is finished: its arrays are then made once, at their size, rather than grown a step at a time.
+/// </remarks>
 internal sealed class BuildingDraft
 {
     // Every building of a kind is hit and wrecked alike, so its copies share one feedback, as map objects do.
     private static readonly PerRun<Dictionary<(string, float, Substance), HitFeedback>> Feedbacks = new(() => []);
 
+    // Its look, its pennant, its ring and a cannon's range.
+    private const int MostChildren = 4;
+
     private readonly SceneObject _root;
     private readonly float _radius;
     private readonly Substance _substance;
     private readonly string _drawing;
-    private readonly List<SpriteView> _sprites;
-    private readonly List<SceneObject> _hiddenInPreview = [];
+    private readonly Component _collider;
+    private readonly Component _body;
+    private readonly Component _trigger;
+    private readonly SceneObject[] _children = new SceneObject[MostChildren];
+    private int _childCount;
+    private SpriteView[] _sprites;
+    private (Component Use, Component Reach)? _usable;
     private float _room;
 
     public BuildingDraft(string drawing, float radius, Substance substance)
     {
         (_drawing, _radius, _substance) = (drawing, radius, substance);
         _sprites = [Drawings.View(drawing, DrawOrder.Building, new Sprouting(fades: false))];
-        _root = new SceneObject(drawing) { Layer = Layers.Building }
-            .With(
-                new CircleCollider(radius) { Notices = Layers.Solid },
-                new RigidBody { IsKinematic = true },
-                new TriggerArea(Layers.Solid))
-            .WithChildren(Look);
+        _root = new SceneObject(drawing) { Layer = Layers.Building };
+        (_collider, _body, _trigger) = (
+            new CircleCollider(radius) { Notices = Layers.Solid },
+            new RigidBody { IsKinematic = true },
+            new TriggerArea(Layers.Solid));
+        _children[_childCount++] = Look;
 
         // Every building flies its owner's pennant, so that one can tell one's own walls and cannons too.
         var mast = new Vector2(-0.8f, 0.6f) * radius;
@@ -40,16 +52,16 @@ internal sealed class BuildingDraft
     /// <summary>Lays a further drawing over the first, on a mount of its own if it moves.</summary>
     public SpriteView Layer(string drawing, SceneObject? mount = null)
     {
-        _sprites.Add(Drawings.View(drawing, DrawOrder.Building + _sprites.Count));
-        (mount ?? Look).WithChildren(_sprites[^1].Object);
-        return _sprites[^1];
+        var view = Drawings.View(drawing, DrawOrder.Building + _sprites.Length);
+        _sprites = [.. _sprites, view];
+        (mount ?? Look).WithChildren(view.Object);
+        return view;
     }
 
     /// <summary>Adds a child that a preview does without.</summary>
     public BuildingDraft WhenPlaced(SceneObject child)
     {
-        _root.WithChildren(child);
-        _hiddenInPreview.Add(child);
+        _children[_childCount++] = child;
         return this;
     }
 
@@ -63,7 +75,7 @@ internal sealed class BuildingDraft
     /// <summary>Lets its owner use it from this far away.</summary>
     public BuildingDraft Usable(float reach, InteractableBuilding use)
     {
-        _root.With(use, UsableParts.Of(reach));
+        _usable = (use, UsableParts.Of(reach));
         return WhenPlaced(UsableParts.Highlight(_radius));
     }
 
@@ -72,14 +84,20 @@ internal sealed class BuildingDraft
 
     public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour)
     {
-        var (drawing, kind) = (_drawing, (_drawing, _radius, _substance));
+        var kind = (_drawing, _radius, _substance);
         if (!Feedbacks.Value.TryGetValue(kind, out var feedback))
         {
-            Feedbacks.Value[kind] = feedback =
-                new Breakage(_substance, _radius, () => DestructionEffects.Crumbling(drawing)).Feedback;
+            Feedbacks.Value[kind] = feedback = FeedbackOf(_drawing, _radius, _substance);
         }
 
-        var look = new BuildingLook([.. _sprites], [.. _hiddenInPreview]);
-        return _root.With(behaviour(_radius + _room, feedback, look));
+        var children = _children.AsSpan(0, _childCount);
+        var built = behaviour(_radius + _room, feedback, new BuildingLook(_sprites, children[1..].ToArray()));
+        _root.WithChildren(children);
+        return _usable is var (use, reach)
+            ? _root.With(_collider, _body, _trigger, use, reach, built)
+            : _root.With(_collider, _body, _trigger, built);
     }
+
+    private static HitFeedback FeedbackOf(string drawing, float radius, Substance substance) =>
+        new Breakage(substance, radius, () => DestructionEffects.Crumbling(drawing)).Feedback;
 }

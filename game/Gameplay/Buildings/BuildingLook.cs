@@ -1,4 +1,4 @@
 namespace Tolvane.Game.Gameplay.Buildings;
 
 /// <summary>The sprites of a building that a preview tints and raises, and the children that it hides.</summary>
-public sealed record BuildingLook(SpriteView[] SpriteRenderers, SceneObject[] ObjectsToDisableWhileBuilding);
+public readonly record struct BuildingLook(SpriteView[] SpriteRenderers, SceneObject[] ObjectsToDisableWhileBuilding);
