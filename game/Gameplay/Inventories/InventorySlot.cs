@@ -27,7 +27,7 @@ public class InventorySlot(Inventory? inventory = null)
     /// <summary>What this slot keeps for one component of its item, or none.</summary>
     public TData? GetData<TComponent, TData>()
         where TComponent : ItemComponentWithData<TData>
-        where TData : ItemDataEntry => _itemData?.entries?.GetValueOrDefault(typeof(TComponent)) as TData;
+        where TData : ItemDataEntry => _itemData?.Find(typeof(TComponent)) as TData;
 
     /// <summary>Sets the contents and lets the owning inventory announce it. Without data the item is as new.</summary>
     public void SetItem(ItemEntry entry, ItemData? data = null)
