@@ -62,7 +62,7 @@ internal static class HeldItemTemplates
         var swing = Moving(arm, to: new Vector2(0, 0.06f), rotation: 30);
         return new SceneObject(name).WithChildren(arm, Hand(new Vector2(-0.46f, 0.26f))).With(
             new SwungMeleeMeleeWeaponController(CircleAhead(length, Duration), sounds.Swing, swing),
-            new AttackAnimation(() => new Sequence()
+            new AttackAnimation<SpriteView>(trail, static trail => new Sequence()
                 .Append(trail.TweenOpacity(1, 0.25f * Duration).From(0))
                 .Append(trail.TweenOpacity(0, 0.3f * Duration).Eased(Ease.In))));
     }
@@ -92,9 +92,11 @@ internal static class HeldItemTemplates
         var drawingHand = Hand(new Vector2(0.13f, 0.42f));
         return new SceneObject(name).WithChildren(bowArm, drawingHand, nock).With(
             new BowController(sounds.Bow, Projectiles.Arrow, nock),
-            new AttackAnimation(() => new Sequence()
-                .Append(KickAnimation.Of(bowArm, by: new Vector2(0, 0.14f), recovery: 0.25f))
-                .Join(KickAnimation.Of(drawingHand, by: new Vector2(0.36f, -0.3f), recovery: 0.6f))));
+            new AttackAnimation<(SceneObject Arm, SceneObject Hand)>(
+                (bowArm, drawingHand),
+                static parts => new Sequence()
+                    .Append(KickAnimation.Of(parts.Arm, by: new Vector2(0, 0.14f), recovery: 0.25f))
+                    .Join(KickAnimation.Of(parts.Hand, by: new Vector2(0.36f, -0.3f), recovery: 0.6f))));
     }
 
     private static SceneObject Shield(string name, AudioDataSpatial knock)

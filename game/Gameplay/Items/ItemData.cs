@@ -5,7 +5,7 @@ namespace Tolvane.Game.Gameplay.Items;
 /// <summary>What sets the item in one slot apart from others of its kind.</summary>
 public sealed class ItemData
 {
-    /// <summary>The entries with the classes of their components; none for an item whose components keep no data.</summary>
+    /// <summary>The entries, each with the class of its component; none if its components keep no data.</summary>
     /// <remarks>
     /// An array of exactly their number, looked through in order: an item has one or two such components, and every
     /// tool that is crafted makes one, which a dictionary with its buckets would make several times as large.
