@@ -79,10 +79,13 @@ internal sealed class BuildingDraft
         return WhenPlaced(UsableParts.Highlight(_radius));
     }
 
-    public SceneObject Finish() =>
-        Finish((radius, feedback, look) => new BuildingBehaviour(radius, feedback, look));
+    /// <param name="last">A component of its own that comes after all the others, if it has one.</param>
+    public SceneObject Finish(Component? last = null) =>
+        Finish((radius, feedback, look) => new BuildingBehaviour(radius, feedback, look), last);
 
-    public SceneObject Finish(Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour)
+    /// <inheritdoc cref="Finish(Component)"/>
+    public SceneObject Finish(
+        Func<float, HitFeedback, BuildingLook, BuildingBehaviour> behaviour, Component? last = null)
     {
         var kind = (_drawing, _radius, _substance);
         if (!Feedbacks.Value.TryGetValue(kind, out var feedback))
@@ -93,9 +96,13 @@ internal sealed class BuildingDraft
         var children = _children.AsSpan(0, _childCount);
         var built = behaviour(_radius + _room, feedback, new BuildingLook(_sprites, children[1..].ToArray()));
         _root.WithChildren(children);
-        return _usable is var (use, reach)
-            ? _root.With(_collider, _body, _trigger, use, reach, built)
-            : _root.With(_collider, _body, _trigger, built);
+        return (_usable, last) switch
+        {
+            ((var use, var reach), { } own) => _root.With(_collider, _body, _trigger, use, reach, built, own),
+            ((var use, var reach), null) => _root.With(_collider, _body, _trigger, use, reach, built),
+            (null, { } own) => _root.With(_collider, _body, _trigger, built, own),
+            _ => _root.With(_collider, _body, _trigger, built),
+        };
     }
 
     private static HitFeedback FeedbackOf(string drawing, float radius, Substance substance) =>

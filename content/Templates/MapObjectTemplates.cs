@@ -70,7 +70,7 @@ internal static class MapObjectTemplates
         lit.Enabled = false;
         var fire = Particles.Emitter(Particles.Fire);
         furnace.Look.With(fire, new FurnaceMapAnimation(lit, coals, fire, FadeTime)).WithChildren(lit.Object);
-        return furnace.Finish().With(new FurnaceBurningSound(assets.Sounds.Furnace, FadeTime));
+        return furnace.Finish(new FurnaceBurningSound(assets.Sounds.Furnace, FadeTime));
     }
 
     private static SceneObject Cannon(Sounds sounds, Substance substance)
@@ -91,9 +91,9 @@ internal static class MapObjectTemplates
         cannon.WhenPlaced(new SceneObject("Range") { Layer = Layers.Range }
             .With(new CircleCollider(Reach) { IsTrigger = true, Notices = Layers.Targets }, range)
             .WithChildren(ring));
-        return cannon
-            .Finish((radius, feedback, look) =>
-                new CannonBehaviour(radius, feedback, look, Projectiles.CannonBall, sounds.Cannon, muzzle, top, range))
-            .With(new Firing(barrel, flash, smoke, landing));
+        return cannon.Finish(
+            (radius, feedback, look) =>
+                new CannonBehaviour(radius, feedback, look, Projectiles.CannonBall, sounds.Cannon, muzzle, top, range),
+            new Firing(barrel, flash, smoke, landing));
     }
 }

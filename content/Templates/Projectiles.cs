@@ -18,18 +18,26 @@ internal static class Projectiles
         var drawing = Drawings.View("arrow", DrawOrder.Projectile, new Vector2(0, ArrowLength));
         var head = new CircleCollider(0.08f) { Offset = new(0, ArrowLength - 0.17f), Notices = Layers.Hittable };
 
+        var (root, body) = Shot(drawing);
+
         // It is gone from a dead bot before that bot's object is used again.
-        return Shot(drawing, head).With(
+        return root.With(
+            head,
+            body,
             new Arrow(destroyDelayAfterHitObject: 1.5f, destroyDelayAfterHitPlayer: 1, dragAfterHitObject: 60),
             new ArrowLodgingEffect(drawing));
     });
 
-    public static Template<CannonBall> CannonBall => new(() => Shot(
-        Drawings.View("cannon_ball", DrawOrder.Projectile),
-        new CircleCollider(0.16f) { IsTrigger = true, Notices = Layers.Hittable }).With(new CannonBall()));
+    public static Template<CannonBall> CannonBall => new(() =>
+    {
+        var drawing = Drawings.View("cannon_ball", DrawOrder.Projectile);
+        var touch = new CircleCollider(0.16f) { IsTrigger = true, Notices = Layers.Hittable };
+        var (root, body) = Shot(drawing);
+        return root.With(touch, body, new CannonBall());
+    });
 
-    private static SceneObject Shot(SpriteView drawing, Collider collider) =>
-        new SceneObject(drawing.Object.Name) { Layer = Layers.Projectile }
-            .With(collider, new RigidBody { CollidesWith = Layers.Obstacles })
-            .WithChildren(drawing.Object);
+    /// <summary>A shot's root around its drawing, and its body, to be given to it with the rest at once.</summary>
+    private static (SceneObject Root, RigidBody Body) Shot(SpriteView drawing) => (
+        new SceneObject(drawing.Object.Name) { Layer = Layers.Projectile }.WithChildren(drawing.Object),
+        new RigidBody { CollidesWith = Layers.Obstacles });
 }
