@@ -74,56 +74,15 @@ internal sealed class Lifecycle
 
     public void PhysicsStep()
     {
-        StartPending();
-        foreach (var listener in _physicsStep)
-        {
-            try
-            {
-                listener.OnPhysicsStep();
-            }
-            catch (Exception exception)
-            {
-                Log.Uncaught(exception);
-            }
-        }
+        Call(_physicsStep, static listener => listener.OnPhysicsStep());
 
         // What those calls created is about to get its first trigger events.
         StartPending();
     }
 
-    // The three walks call their listeners directly rather than through a shared walk with a callback: they visit tens
-    // of thousands of listeners a frame, and each would cost a second indirect call.
-    public void Frame()
-    {
-        StartPending();
-        foreach (var listener in _frame)
-        {
-            try
-            {
-                listener.OnFrame();
-            }
-            catch (Exception exception)
-            {
-                Log.Uncaught(exception);
-            }
-        }
-    }
+    public void Frame() => Call(_frame, static listener => listener.OnFrame());
 
-    public void AfterFrame()
-    {
-        StartPending();
-        foreach (var listener in _afterFrame)
-        {
-            try
-            {
-                listener.AfterFrame();
-            }
-            catch (Exception exception)
-            {
-                Log.Uncaught(exception);
-            }
-        }
-    }
+    public void AfterFrame() => Call(_afterFrame, static listener => listener.AfterFrame());
 
     public void DestroyLater(Entity entity) => _toDestroy.Enqueue((entity, true));
 
@@ -153,6 +112,16 @@ internal sealed class Lifecycle
         if (handled > MostKeptRoom)
         {
             _toDestroy.TrimExcess();
+        }
+    }
+
+    private void Call<T>(Roster<T> listeners, Action<T> callback)
+        where T : class
+    {
+        StartPending();
+        foreach (var listener in listeners)
+        {
+            Log.Guard(listener, callback);
         }
     }
 

@@ -81,17 +81,9 @@ public static class Tweens
 
     internal static void Advance()
     {
-        // Called directly rather than through a guard with a callback, since hundreds play in a crowded match.
         foreach (var tween in Playing)
         {
-            try
-            {
-                tween.Advance();
-            }
-            catch (Exception exception)
-            {
-                Log.Uncaught(exception);
-            }
+            Log.Guard(tween, static playing => playing.Advance());
         }
     }
 }
