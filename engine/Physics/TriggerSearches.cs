@@ -7,5 +7,11 @@ public static class TriggerSearches
     /// How many must have moved in a step before their searches are shared among threads; with fewer, the stepping
     /// thread makes them alone, as it makes all other searches.
     /// </summary>
-    public static int FewestToShare { get; set; } = 128;
+    public static int FewestToShare
+    {
+        get => Fewest.Value;
+        set => Fewest.Value = value;
+    }
+
+    private static readonly PerRun<int> Fewest = new(() => 128);
 }

@@ -21,64 +21,56 @@ public sealed class SharedTriggerSearchTests
     /// </summary>
     private static List<string> Play(int fewestToShare)
     {
-        var before = TriggerSearches.FewestToShare;
+        using var run = new TestRun();
         TriggerSearches.FewestToShare = fewestToShare;
-        try
+        var random = new Random(7);
+        float Anywhere() => (float)random.NextDouble() * 120;
+        float Between(float low, float high) => low + ((float)random.NextDouble() * (high - low));
+        var told = new List<string>();
+        for (var i = 0; i < 60; i++)
         {
-            using var run = new TestRun();
-            var random = new Random(7);
-            float Anywhere() => (float)random.NextDouble() * 120;
-            float Between(float low, float high) => low + ((float)random.NextDouble() * (high - low));
-            var told = new List<string>();
-            for (var i = 0; i < 60; i++)
-            {
-                Tree(Anywhere(), Anywhere(), Between(0.3f, 6), $"tree{i}").Object.Add(new Teller(told));
-            }
-
-            for (var i = 0; i < 10; i++)
-            {
-                var band = Band(Anywhere(), Anywhere(), Between(1, 30), Between(0.5f, 3)).Object;
-                band.Name += i;
-                band.Add(new Teller(told));
-            }
-
-            var walkers = Enumerable.Range(0, 40).Select(_ => Walker(Anywhere(), Anywhere())).ToArray();
-            var areas = Enumerable.Range(0, 200)
-                .Select(i => Area(
-                    Anywhere(),
-                    Anywhere(),
-                    Between(0.5f, 10),
-                    i % 3 == 0 ? LayerMask.Of(ObstacleLayer, WalkerLayer, AreaLayer) : Solids))
-                .ToArray();
-            foreach (var (component, i) in walkers.Cast<Component>().Concat(areas).Select((component, i) => (component, i)))
-            {
-                component.Object.Name += i;
-                component.Object.Add(new Teller(told));
-            }
-
-            for (var step = 0; step < 60; step++)
-            {
-                foreach (var walker in walkers)
-                {
-                    walker.MoveTo(walker.Position + new Vector2(Between(-0.3f, 0.3f), Between(-0.3f, 0.3f)));
-                }
-
-                foreach (var area in areas)
-                {
-                    area.Object.Position = random.Next(40) == 0
-                        ? new Vector2(Anywhere(), Anywhere())
-                        : area.Object.Position + new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));
-                }
-
-                run.Step();
-            }
-
-            return told;
+            Tree(Anywhere(), Anywhere(), Between(0.3f, 6), $"tree{i}").Object.Add(new Teller(told));
         }
-        finally
+
+        for (var i = 0; i < 10; i++)
         {
-            TriggerSearches.FewestToShare = before;
+            var band = Band(Anywhere(), Anywhere(), Between(1, 30), Between(0.5f, 3)).Object;
+            band.Name += i;
+            band.Add(new Teller(told));
         }
+
+        var walkers = Enumerable.Range(0, 40).Select(_ => Walker(Anywhere(), Anywhere())).ToArray();
+        var areas = Enumerable.Range(0, 200)
+            .Select(i => Area(
+                Anywhere(),
+                Anywhere(),
+                Between(0.5f, 10),
+                i % 3 == 0 ? LayerMask.Of(ObstacleLayer, WalkerLayer, AreaLayer) : Solids))
+            .ToArray();
+        foreach (var (component, i) in walkers.Cast<Component>().Concat(areas).Select((component, i) => (component, i)))
+        {
+            component.Object.Name += i;
+            component.Object.Add(new Teller(told));
+        }
+
+        for (var step = 0; step < 60; step++)
+        {
+            foreach (var walker in walkers)
+            {
+                walker.MoveTo(walker.Position + new Vector2(Between(-0.3f, 0.3f), Between(-0.3f, 0.3f)));
+            }
+
+            foreach (var area in areas)
+            {
+                area.Object.Position = random.Next(40) == 0
+                    ? new Vector2(Anywhere(), Anywhere())
+                    : area.Object.Position + new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f));
+            }
+
+            run.Step();
+        }
+
+        return told;
     }
 
     /// <summary>Writes down, in one list for all, what each object is told.</summary>
