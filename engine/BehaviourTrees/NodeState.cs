@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tolvane.Engine.BehaviourTrees;
 
@@ -28,8 +29,10 @@ public readonly struct NodeState<T>
             return ref Unsafe.As<byte, T>(ref tree.Plain[_slot]);
         }
 
-        // The plan made the array of this kind for this type, so the checked cast, a call for a type of reference,
-        // would only repeat what the plan has seen to.
-        return ref Unsafe.As<T[]>(tree.States[_kind])[_slot];
+        // The plan made the array of this kind for this very type and length. The checked cast, and the check of the
+        // element type that taking a reference into an array of references costs, a call each, would only repeat
+        // what the plan has seen to.
+        var states = Unsafe.As<T[]>(tree.States[_kind]);
+        return ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(states), _slot);
     }
 }
