@@ -1,16 +1,12 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tolvane.Game.Gameplay.Players.Bots.Perception;
 
 /// <summary>Knows the players in range, makes up the bot's mind about each once, and picks the one to fight.</summary>
 public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
 {
-    [SuppressMessage("Style", "IDE1006", Justification = "The name that the design gives it.")]
-    private static readonly Predicate<PlayerControllerBase> _isEnemyNullPredicate = player => !player.IsAlive();
-
-    private readonly List<PlayerControllerBase> _players = new(8);
-
-    // Most bots have nobody in range in most frames: the count, kept here, spares them a look into the list.
+    // The players in range, in order of arrival, in an array of its own: it is read in every frame by a bot with
+    // somebody in range, and changes only as players come and go. Most bots have nobody in range in most frames:
+    // the count, kept here, spares them a look into the array.
+    private PlayerControllerBase?[] _players = new PlayerControllerBase?[8];
     private int _playerCount;
     private readonly HashSet<PlayerControllerBase> _dangerousPlayers = new(4);
     private readonly HashSet<PlayerControllerBase> _abandonedPlayers = new(4);
@@ -23,7 +19,7 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
             return null;
         }
 
-        _playerCount -= _players.RemoveAll(_isEnemyNullPredicate);
+        ForgetTheDead();
         while (GetClosestCandidate() is { } candidate)
         {
             if (_dangerousPlayers.Contains(candidate))
@@ -63,7 +59,7 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
 
     protected override void OnDisabled()
     {
-        _players.Clear();
+        Array.Clear(_players, 0, _playerCount);
         _playerCount = 0;
         _dangerousPlayers.Clear();
         _abandonedPlayers.Clear();
@@ -79,8 +75,9 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
     {
         PlayerControllerBase? closest = null;
         var closestDistance = float.MaxValue;
-        foreach (var player in _players)
+        for (var i = 0; i < _playerCount; i++)
         {
+            var player = _players[i]!;
             var distance = Vector2.DistanceSquared(Object.Position, player.Object.Position);
             if (distance < closestDistance && !_abandonedPlayers.Contains(player))
             {
@@ -95,18 +92,55 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
     {
         if (other.Object.Get<PlayerControllerBase>() is { } player
             && player != _component
-            && !_players.Contains(player))
+            && IndexOf(player) < 0)
         {
-            _players.Add(player);
-            _playerCount++;
+            if (_playerCount == _players.Length)
+            {
+                Array.Resize(ref _players, _playerCount * 2);
+            }
+
+            _players[_playerCount++] = player;
         }
     }
 
     private void OnExit(Collider other)
     {
-        if (other.Object.Get<PlayerControllerBase>() is { } player && _players.Remove(player))
+        if (other.Object.Get<PlayerControllerBase>() is { } player && IndexOf(player) is >= 0 and var index)
         {
-            _playerCount--;
+            RemoveAt(index);
+        }
+    }
+
+    private int IndexOf(PlayerControllerBase player) => Array.IndexOf(_players, player, 0, _playerCount);
+
+    private void RemoveAt(int index)
+    {
+        Array.Copy(_players, index + 1, _players, index, _playerCount - index - 1);
+        _players[--_playerCount] = null;
+    }
+
+    /// <summary>Drops the players who have died or gone, keeping the order of the others.</summary>
+    /// <remarks>Nobody has died in most frames: the array is only read then, and not written.</remarks>
+    private void ForgetTheDead()
+    {
+        var kept = 0;
+        while (kept < _playerCount && _players[kept].IsAlive())
+        {
+            kept++;
+        }
+
+        for (var i = kept + 1; i < _playerCount; i++)
+        {
+            if (_players[i].IsAlive())
+            {
+                _players[kept++] = _players[i];
+            }
+        }
+
+        if (kept < _playerCount)
+        {
+            Array.Clear(_players, kept, _playerCount - kept);
+            _playerCount = kept;
         }
     }
 
