@@ -56,18 +56,28 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
             return null;
         }
 
-        // Most bots that ask stand still at their work: while neither the bot, nor what is near, nor what it lacks
-        // has changed, the nearest is the one found last time. Each count only goes up, so their sum changes with
-        // any of them.
+        // Which of the near objects yield something wanted changes only with what is near and what the bot lacks.
+        // Each count only goes up, so their sum changes with any of them. A bot on its way keeps the list, and
+        // measures only the wanted objects as it goes.
         var proximity = bot.BotProximityMapObjects;
         var candidates = proximity.NearMapObjects;
-        var position = bot.Object.Position;
         var goals = crafting.RequiredItemsVersion + building.RequiredItemsVersion + smelting.RequiredItemsVersion;
-        if (!last.IsKnown || last.Position != position || last.Objects != proximity.Version || last.Goals != goals)
+        var isListKnown = last.IsKnown && last.Objects == proximity.Version && last.Goals == goals;
+        if (!isListKnown)
         {
-            var found = Nearest(bot, position, candidates, mustExist: false);
-            var nearest = found < 0 ? null : (HittableMapObjectBehaviour)candidates[found].MapObject;
-            last = new Search(position, proximity.Version, goals, nearest);
+            ListWanted(bot, candidates, ref last);
+            (last.Objects, last.Goals) = (proximity.Version, goals);
+        }
+
+        // Most bots that ask stand still at their work: while neither the bot nor the list has changed, the nearest
+        // is the one found last time.
+        var position = bot.Object.Position;
+        var wanted = last.Wanted.AsSpan(0, last.WantedCount);
+        if (!isListKnown || last.Position != position)
+        {
+            var found = Nearest(position, candidates, wanted, mustExist: false);
+            last.Nearest = found < 0 ? null : (HittableMapObjectBehaviour)candidates[found].MapObject;
+            (last.Position, last.IsKnown) = (position, true);
         }
 
         // Asking whether an object still exists fetches it from memory, so the nearest is found without asking at
@@ -77,28 +87,26 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
             return last.Nearest;
         }
 
-        var existing = Nearest(bot, position, candidates, mustExist: true);
+        var existing = Nearest(position, candidates, wanted, mustExist: true);
         return existing < 0 ? null : (HittableMapObjectBehaviour)candidates[existing].MapObject;
     }
 
-    /// <remarks>Tells the place in the list, for even a cast would fetch each better object from memory.</remarks>
-    private static int Nearest(
-        BotBehavior bot, Vector2 position, ReadOnlySpan<NearMapObject> candidates, bool mustExist)
+    /// <summary>Writes down the places in the list of the objects that yield something wanted, in its order.</summary>
+    private static void ListWanted(BotBehavior bot, ReadOnlySpan<NearMapObject> candidates, ref Search last)
     {
-        var best = -1;
-        var bestDistance = float.MaxValue;
+        if (last.Wanted is null || last.Wanted.Length < candidates.Length)
+        {
+            last.Wanted = new int[Math.Max(candidates.Length, 2 * (last.Wanted?.Length ?? 8))];
+        }
 
-        // Objects of a kind share their resource, which is wanted or not throughout the search, and neighbours are
+        // Objects of a kind share their resource, which is wanted or not throughout the list, and neighbours are
         // often of a kind: the last answer is kept.
         ResourceMapObjectComponent? asked = null;
         var isWanted = false;
-
-        // The tests go from what lies at hand to what has to be looked up.
+        var count = 0;
         for (var i = 0; i < candidates.Length; i++)
         {
-            var near = candidates[i];
-            var distance = Vector2.DistanceSquared(position, near.Position);
-            if (distance > bestDistance || near.Resource is not { } resource)
+            if (candidates[i].Resource is not { } resource)
             {
                 continue;
             }
@@ -108,7 +116,26 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
                 (asked, isWanted) = (resource, IsResourceMapObjectRequired(bot, resource));
             }
 
-            if (isWanted && (!mustExist || near.MapObject.Exists()))
+            if (isWanted)
+            {
+                last.Wanted[count++] = i;
+            }
+        }
+
+        last.WantedCount = count;
+    }
+
+    /// <remarks>Tells the place in the list, for even a cast would fetch each better object from memory.</remarks>
+    private static int Nearest(
+        Vector2 position, ReadOnlySpan<NearMapObject> candidates, ReadOnlySpan<int> wanted, bool mustExist)
+    {
+        var best = -1;
+        var bestDistance = float.MaxValue;
+        foreach (var i in wanted)
+        {
+            var near = candidates[i];
+            var distance = Vector2.DistanceSquared(position, near.Position);
+            if (distance <= bestDistance && (!mustExist || near.MapObject.Exists()))
             {
                 (best, bestDistance) = (i, distance);
             }
@@ -122,10 +149,20 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         || IsResourceMapObjectRequiredByController(resource, bot.BotBuildingController)
         || IsResourceMapObjectRequiredByController(resource, bot.BotSmeltingController);
 
-    /// <summary>What the last search of a tree started from, and the nearest that it found, gone or not.</summary>
-    private readonly record struct Search(
-        Vector2 Position, int Objects, int Goals, HittableMapObjectBehaviour? Nearest)
+    /// <summary>
+    /// What the last search of a tree started from, the nearest that it found, gone or not, and the wanted objects
+    /// that it measured.
+    /// </summary>
+    private struct Search
     {
-        public bool IsKnown { get; } = true;
+        public bool IsKnown;
+        public Vector2 Position;
+        public int Objects;
+        public int Goals;
+        public HittableMapObjectBehaviour? Nearest;
+
+        /// <summary>The places in the near list of the objects that yield something wanted.</summary>
+        public int[]? Wanted;
+        public int WantedCount;
     }
 }
