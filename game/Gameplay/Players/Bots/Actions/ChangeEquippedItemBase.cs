@@ -9,9 +9,9 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Actions;
 /// <summary>Takes the best-scoring item into the hand, by way of the hotbar if it lies in the backpack.</summary>
 public abstract class ChangeEquippedItemBase : BotBehaviorAction
 {
-    private Func<Item, HittableMapObjectBehaviour?, float> _sortItemsPredicate = null!;
+    private Func<Item, ResourceMapObjectComponent?, float> _sortItemsPredicate = null!;
 
-    protected abstract Func<Item, HittableMapObjectBehaviour?, float> GetSortItemsPredicate();
+    protected abstract Func<Item, ResourceMapObjectComponent?, float> GetSortItemsPredicate();
 
     /// <summary>The resource object that tools are scored for in this tree, if any.</summary>
     protected virtual HittableMapObjectBehaviour? ScoredFor(BehaviourTree tree) => null;

@@ -1,4 +1,5 @@
 using Tolvane.Game.Gameplay.Items;
+using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Map;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
 
@@ -8,7 +9,7 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 public sealed class ShouldChangeEquippedItemResource(SharedResourceMapBehavior currentResourceMapBehavior)
     : ShouldChangeEquippedItemBase
 {
-    protected override Func<Item, HittableMapObjectBehaviour?, float> GetSortItemsPredicate() =>
+    protected override Func<Item, ResourceMapObjectComponent?, float> GetSortItemsPredicate() =>
         BotEquippedItemUtility.GetResourceCollectItemSortPredicate();
 
     protected override HittableMapObjectBehaviour? ScoredFor(BehaviourTree tree) =>

@@ -1,5 +1,5 @@
 using Tolvane.Game.Gameplay.Items;
-using Tolvane.Game.Gameplay.Map;
+using Tolvane.Game.Gameplay.Items.Components;
 using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
@@ -7,6 +7,6 @@ namespace Tolvane.Game.Gameplay.Players.Bots.Conditions;
 /// <summary>Whether the bot has a better weapon.</summary>
 public sealed class ShouldChangeEquippedItemWeapon : ShouldChangeEquippedItemBase
 {
-    protected override Func<Item, HittableMapObjectBehaviour?, float> GetSortItemsPredicate() =>
+    protected override Func<Item, ResourceMapObjectComponent?, float> GetSortItemsPredicate() =>
         BotEquippedItemUtility.GetWeaponItemSortPredicate();
 }
