@@ -72,10 +72,9 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         // Most bots that ask stand still at their work: while neither the bot nor the list has changed, the nearest
         // is the one found last time.
         var position = bot.Object.Position;
-        var wanted = last.Wanted.AsSpan(0, last.WantedCount);
         if (!isListKnown || last.Position != position)
         {
-            var found = Nearest(position, candidates, wanted, mustExist: false);
+            var found = Nearest(position, candidates, last.Wanted.AsSpan(0, last.WantedCount), mustExist: false);
             last.Nearest = found < 0 ? null : (HittableMapObjectBehaviour)candidates[found].MapObject;
             (last.Position, last.IsKnown) = (position, true);
         }
@@ -87,7 +86,7 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
             return last.Nearest;
         }
 
-        var existing = Nearest(position, candidates, wanted, mustExist: true);
+        var existing = Nearest(position, candidates, last.Wanted.AsSpan(0, last.WantedCount), mustExist: true);
         return existing < 0 ? null : (HittableMapObjectBehaviour)candidates[existing].MapObject;
     }
 
