@@ -3,6 +3,7 @@ using Tolvane.Game.Gameplay.Crafting;
 using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
+using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Goals;
 
@@ -12,12 +13,15 @@ public sealed class BotCraftingController : BotCraftingControllerBase
     private Item[] _itemsToCraft = [];
     private int _currentItemIndex;
 
+    // Whether the recipe of the planned item needs a workbench, asked in every frame once the bot can pay for it.
+    private (Item? Item, bool NeedsWorkbench) _recipe;
+
     public event Action? OnDataUpdated;
 
-    public Item Workbench => ItemsSystem.Instance.GetItem(ItemKeys.Workbench);
+    public Item Workbench => BotCatalogue.Current.Workbench;
 
     /// <summary>Whether an item is planned whose recipe needs a workbench.</summary>
-    public bool RequiresWorkbench => _currentItem.Item is { } item && RecipeOf(item).workbenchNeeded;
+    public bool RequiresWorkbench => _currentItem.Item is { } item && NeedsWorkbench(item);
 
     private bool LacksWorkbench => RequiresWorkbench && !Bot.BotBaseController.HasBuilding(Workbench);
 
@@ -86,6 +90,16 @@ public sealed class BotCraftingController : BotCraftingControllerBase
         SetCurrentItem(
             _currentItemIndex < _itemsToCraft.Length ? new ItemEntry(_itemsToCraft[_currentItemIndex], 1) : default);
         OnDataUpdated.Fire();
+    }
+
+    private bool NeedsWorkbench(Item item)
+    {
+        if (item != _recipe.Item)
+        {
+            _recipe = (item, RecipeOf(item).workbenchNeeded);
+        }
+
+        return _recipe.NeedsWorkbench;
     }
 
     private bool ShouldCraftItem(Item item) => !Owns(item) && !HasUpgrade(item);

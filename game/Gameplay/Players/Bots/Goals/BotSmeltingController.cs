@@ -3,6 +3,7 @@ using Tolvane.Game.Gameplay.Buildings.Furnace;
 using Tolvane.Game.Gameplay.Inventories;
 using Tolvane.Game.Gameplay.Items;
 using Tolvane.Game.Gameplay.Items.Components;
+using Tolvane.Game.Gameplay.Players.Bots.Services;
 
 namespace Tolvane.Game.Gameplay.Players.Bots.Goals;
 
@@ -22,7 +23,7 @@ public sealed class BotSmeltingController : BotResourcesController
 
     public FuelItemComponent WoodFuel => Wood.RequireComponent<FuelItemComponent>();
 
-    public Item Furnace => ItemsSystem.Instance.GetItem(ItemKeys.Furnace);
+    public Item Furnace => BotCatalogue.Current.Furnace;
 
     private static Item Wood => ItemsSystem.Instance.GetItem(ItemKeys.Wood);
 
@@ -75,21 +76,6 @@ public sealed class BotSmeltingController : BotResourcesController
         Bot.BotBuildingController.OnCurrentBuildingUpdated -= OnDataUpdated;
     }
 
-    /// <summary>The first raw material of the catalogue that really yields the item.</summary>
-    private static SmeltableItemComponent? GetSmeltableItem(Item? item)
-    {
-        foreach (var raw in ItemsSystem.Instance.Items)
-        {
-            if (raw.GetComponent<SmeltableItemComponent>() is { itemProduced.Amount: > 0 } smeltable
-                && smeltable.itemProduced.Item == item)
-            {
-                return smeltable;
-            }
-        }
-
-        return null;
-    }
-
     private void OnDataUpdated()
     {
         CheckForRequireSmelting();
@@ -112,7 +98,7 @@ public sealed class BotSmeltingController : BotResourcesController
         for (var i = 0; i < controller.RequiredItems.Count; i++)
         {
             var (required, remaining) = controller.RequiredItems[i];
-            if (remaining != 0 && GetSmeltableItem(required.Item) is { } smeltable)
+            if (remaining != 0 && BotCatalogue.Current.SmeltableFor(required.Item) is { } smeltable)
             {
                 PlanLoad(new ItemEntry(required.Item, remaining), smeltable);
                 return true;
