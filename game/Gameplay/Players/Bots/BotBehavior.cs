@@ -31,6 +31,9 @@ public sealed class BotBehavior(PlayerRig rig) : PlayerControllerBase(rig)
 
     public BotEnemyController BotEnemyController { get; private set; } = null!;
 
+    /// <summary>How many players the bot perceives: its tree asks in every frame, mostly of none.</summary>
+    public int PlayersInRange { get; internal set; }
+
     /// <summary>The bot that a tree drives.</summary>
     public static BotBehavior Of(BehaviourTree tree) =>
         tree.Agent as BotBehavior ?? throw new InvalidOperationException("The tree does not drive a bot.");

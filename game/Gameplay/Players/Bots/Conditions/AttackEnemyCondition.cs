@@ -16,7 +16,7 @@ public sealed class AttackEnemyCondition(float abandonEnemyTimeAddOnHit) : BotBe
     protected override TaskResult OnTick(BehaviourTree tree)
     {
         var bot = Bot(tree);
-        if (bot.BotPlayersAwarenessController.GetEnemy() is not { } candidate)
+        if (bot.PlayersInRange == 0 || bot.BotPlayersAwarenessController.GetEnemy() is not { } candidate)
         {
             return TaskResult.Failure;
         }

@@ -5,12 +5,19 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
 {
     // The players in range, in order of arrival, in an array of its own: it is read in every frame by a bot with
     // somebody in range, and changes only as players come and go. Most bots have nobody in range in most frames:
-    // the count, kept here, spares them a look into the array.
-    private PlayerControllerBase?[] _players = new PlayerControllerBase?[8];
+    // the count, kept here and on the bot, spares them a look into the array.
+    private InRange[] _players = new InRange[8];
     private int _playerCount;
     private readonly HashSet<PlayerControllerBase> _dangerousPlayers = new(4);
     private readonly HashSet<PlayerControllerBase> _abandonedPlayers = new(4);
     private PlayersSpawnerController _spawner = null!;
+
+    /// <summary>How many players are in range; the bot keeps the same count, for its tree to ask first.</summary>
+    private int PlayerCount
+    {
+        get => _playerCount;
+        set => _component.PlayersInRange = _playerCount = value;
+    }
 
     public PlayerControllerBase? GetEnemy()
     {
@@ -59,8 +66,13 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
 
     protected override void OnDisabled()
     {
-        Array.Clear(_players, 0, _playerCount);
-        _playerCount = 0;
+        // A component that never woke has counted nobody.
+        if (_playerCount != 0)
+        {
+            Array.Clear(_players, 0, _playerCount);
+            PlayerCount = 0;
+        }
+
         _dangerousPlayers.Clear();
         _abandonedPlayers.Clear();
     }
@@ -77,7 +89,7 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
         var closestDistance = float.MaxValue;
         for (var i = 0; i < _playerCount; i++)
         {
-            var player = _players[i]!;
+            var player = _players[i].Player;
             var distance = Vector2.DistanceSquared(Object.Position, player.Object.Position);
             if (distance < closestDistance && !_abandonedPlayers.Contains(player))
             {
@@ -99,7 +111,8 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
                 Array.Resize(ref _players, _playerCount * 2);
             }
 
-            _players[_playerCount++] = player;
+            _players[_playerCount] = new InRange(player);
+            PlayerCount = _playerCount + 1;
         }
     }
 
@@ -111,12 +124,24 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
         }
     }
 
-    private int IndexOf(PlayerControllerBase player) => Array.IndexOf(_players, player, 0, _playerCount);
+    private int IndexOf(PlayerControllerBase player)
+    {
+        for (var i = 0; i < _playerCount; i++)
+        {
+            if (_players[i].Player == player)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     private void RemoveAt(int index)
     {
         Array.Copy(_players, index + 1, _players, index, _playerCount - index - 1);
-        _players[--_playerCount] = null;
+        _players[_playerCount - 1] = default;
+        PlayerCount = _playerCount - 1;
     }
 
     /// <summary>Drops the players who have died or gone, keeping the order of the others.</summary>
@@ -140,7 +165,7 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
         if (kept < _playerCount)
         {
             Array.Clear(_players, kept, _playerCount - kept);
-            _playerCount = kept;
+            PlayerCount = kept;
         }
     }
 
@@ -166,5 +191,20 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
     {
         _dangerousPlayers.Remove(killed.PlayerControllerBase);
         _abandonedPlayers.Remove(killed.PlayerControllerBase);
+    }
+
+    /// <summary>A player in range, with its health once it has been asked for.</summary>
+    /// <remarks>A player keeps its health for good: kept here, it is one object fewer to fetch at each look.</remarks>
+    private struct InRange(PlayerControllerBase player)
+    {
+        private PlayerHealth? _health;
+
+        public PlayerControllerBase Player { get; } = player;
+
+        /// <summary>As a player's presence tells it, in the same order.</summary>
+        public bool IsAlive() =>
+            Player.Exists()
+            && Player.Object.IsActiveInScene
+            && (_health ??= Player.PlayerData.PlayerHealth).Health > 0;
     }
 }
