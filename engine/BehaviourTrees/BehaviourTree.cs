@@ -75,6 +75,9 @@ public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListe
 
     internal bool IsNodeRunning(int node) => (_running[node >> 6] & (1UL << node)) != 0;
 
+    /// <summary>The word that holds the node's running flag, as bit <c>node % 64</c>.</summary>
+    internal ref ulong RunningWord(int node) => ref _running[node >> 6];
+
     internal void SetNodeRunning(int node, bool isRunning)
     {
         ref var word = ref _running[node >> 6];

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tolvane.Engine.BehaviourTrees;
 
 /// <summary>
@@ -7,6 +9,14 @@ namespace Tolvane.Engine.BehaviourTrees;
 public abstract class Node
 {
     private TreePlan? _plan;
+
+    // Most nodes do nothing as a run begins, and a condition begins a run at every tick: they are not called for it.
+    private readonly bool _startsRuns;
+
+    protected Node() =>
+        _startsRuns = GetType().GetMethod(
+            nameof(OnStart), BindingFlags.Instance | BindingFlags.NonPublic, [typeof(BehaviourTree)])!
+            .DeclaringType != typeof(Node);
 
     /// <summary>Whether a selector goes on offering this node a turn while a lower branch runs.</summary>
     internal virtual bool IsGuarded => false;
@@ -28,18 +38,30 @@ public abstract class Node
             throw new InvalidOperationException($"{GetType().Name} is not a node of this tree's plan.");
         }
 
-        if (tree.IsNodeRunning(Index))
+        // The word of flags stays where it is for the tree's life, and no tick below the node changes the node's own
+        // flag, so the word is found once.
+        ref var word = ref tree.RunningWord(Index);
+        var flag = 1UL << Index;
+        if ((word & flag) != 0)
         {
             var result = OnTick(tree);
-            tree.SetNodeRunning(Index, result == TaskResult.Running);
+            if (result != TaskResult.Running)
+            {
+                word &= ~flag;
+            }
+
             return result;
         }
 
-        OnStart(tree);
+        if (_startsRuns)
+        {
+            OnStart(tree);
+        }
+
         var first = OnTick(tree);
         if (first == TaskResult.Running)
         {
-            tree.SetNodeRunning(Index, true);
+            word |= flag;
             OnRunning(tree);
         }
 
