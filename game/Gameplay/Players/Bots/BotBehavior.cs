@@ -31,6 +31,15 @@ public sealed class BotBehavior(PlayerRig rig) : PlayerControllerBase(rig)
 
     public BotEnemyController BotEnemyController { get; private set; } = null!;
 
+    /// <summary>What the crafting goal tells its tree, kept here beside the rest that the tree asks in every frame.</summary>
+    public GoalSummary CraftingGoal { get; internal set; }
+
+    /// <summary>What the building goal tells its tree.</summary>
+    public GoalSummary BuildingGoal { get; internal set; }
+
+    /// <summary>What the smelting goal tells its tree.</summary>
+    public GoalSummary SmeltingGoal { get; internal set; }
+
     /// <summary>How many players the bot perceives: its tree asks in every frame, mostly of none.</summary>
     public int PlayersInRange { get; internal set; }
 

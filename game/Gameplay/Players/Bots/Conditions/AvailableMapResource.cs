@@ -48,10 +48,9 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
     /// <summary>The nearest object that yields something missing; of equally near ones, the last listed.</summary>
     private static HittableMapObjectBehaviour? GetMapResource(BotBehavior bot, ref Search last)
     {
-        // A bot that lacks nothing needs no object.
-        var (crafting, building, smelting) = (bot.BotCraftingController, bot.BotBuildingController,
-            bot.BotSmeltingController);
-        if (crafting.HasRequiredResources() && building.HasRequiredResources() && smelting.HasRequiredResources())
+        // A bot that lacks nothing needs no object. The goals' summaries on the bot tell, without a look at the goals.
+        var (crafting, building, smelting) = (bot.CraftingGoal, bot.BuildingGoal, bot.SmeltingGoal);
+        if (crafting.Missing == 0 && building.Missing == 0 && smelting.Missing == 0)
         {
             return null;
         }
@@ -61,7 +60,7 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         // measures only the wanted objects as it goes.
         var proximity = bot.BotProximityMapObjects;
         var candidates = proximity.NearMapObjects;
-        var goals = crafting.RequiredItemsVersion + building.RequiredItemsVersion + smelting.RequiredItemsVersion;
+        var goals = crafting.Version + building.Version + smelting.Version;
         var isListKnown = last.IsKnown && last.Objects == proximity.Version && last.Goals == goals;
         if (!isListKnown)
         {

@@ -11,6 +11,8 @@ public sealed class BotBuildingController : BotCraftingControllerBase
 
     public event Action? OnCurrentBuildingUpdated;
 
+    private protected override void Publish(GoalSummary summary) => Bot.BuildingGoal = summary;
+
     /// <summary>Requests a building, in place of any earlier request.</summary>
     public void SetBuilding(Item item)
     {

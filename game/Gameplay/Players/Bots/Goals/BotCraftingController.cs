@@ -45,6 +45,8 @@ public sealed class BotCraftingController : BotCraftingControllerBase
         OnDataUpdated.Fire();
     }
 
+    private protected override void Publish(GoalSummary summary) => Bot.CraftingGoal = summary;
+
     public bool CanCraft() => _currentItem.Item is not null && HasRequiredResources() && !LacksWorkbench;
 
     /// <summary>Makes the planned item without looking at the inventory: ask <see cref="CanCraft"/> first.</summary>

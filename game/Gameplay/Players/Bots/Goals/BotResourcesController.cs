@@ -77,6 +77,10 @@ public abstract class BotResourcesController : ComponentGetter<BotBehavior>
         CountMissing();
     }
 
+    /// <summary>Hands the goal's summary to the bot, which keeps it beside the rest that its tree asks.</summary>
+    private protected abstract void Publish(GoalSummary summary);
+
+    // Every change of the current item is followed by one of the required items, which ends here.
     private void CountMissing()
     {
         RequiredItemsVersion++;
@@ -88,5 +92,7 @@ public abstract class BotResourcesController : ComponentGetter<BotBehavior>
                 _missingCount++;
             }
         }
+
+        Publish(new GoalSummary(_currentItem.Item is not null, _missingCount, RequiredItemsVersion));
     }
 }

@@ -33,6 +33,8 @@ public sealed class BotSmeltingController : BotResourcesController
         ItemsAddedToFurnace = false;
     }
 
+    private protected override void Publish(GoalSummary summary) => Bot.SmeltingGoal = summary;
+
     public bool ShouldInteractWithFurnace() => ShouldAddItemsToFurnace() || ShouldTakeItemsFromFurnace();
 
     public bool ShouldAddItemsToFurnace() =>
