@@ -40,6 +40,9 @@ public sealed class BotBehavior(PlayerRig rig) : PlayerControllerBase(rig)
     /// <summary>What the smelting goal tells its tree.</summary>
     public GoalSummary SmeltingGoal { get; internal set; }
 
+    /// <summary>Counts up at every change of the map objects that the bot perceives.</summary>
+    public int NearMapObjectsVersion { get; internal set; }
+
     /// <summary>How many players the bot perceives: its tree asks in every frame, mostly of none.</summary>
     public int PlayersInRange { get; internal set; }
 

@@ -58,14 +58,13 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         // Which of the near objects yield something wanted changes only with what is near and what the bot lacks.
         // Each count only goes up, so their sum changes with any of them. A bot on its way keeps the list, and
         // measures only the wanted objects as it goes.
-        var proximity = bot.BotProximityMapObjects;
-        var candidates = proximity.NearMapObjects;
+        var objects = bot.NearMapObjectsVersion;
         var goals = crafting.Version + building.Version + smelting.Version;
-        var isListKnown = last.IsKnown && last.Objects == proximity.Version && last.Goals == goals;
+        var isListKnown = last.IsKnown && last.Objects == objects && last.Goals == goals;
         if (!isListKnown)
         {
-            ListWanted(bot, candidates, ref last);
-            (last.Objects, last.Goals) = (proximity.Version, goals);
+            ListWanted(bot, bot.BotProximityMapObjects.NearMapObjects, ref last);
+            (last.Objects, last.Goals) = (objects, goals);
         }
 
         // Most bots that ask stand still at their work: while neither the bot nor the list has changed, the nearest
@@ -73,6 +72,7 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
         var position = bot.Object.Position;
         if (!isListKnown || last.Position != position)
         {
+            var candidates = bot.BotProximityMapObjects.NearMapObjects;
             var found = Nearest(position, candidates, last.Wanted.AsSpan(0, last.WantedCount), mustExist: false);
             last.Nearest = found < 0 ? null : (HittableMapObjectBehaviour)candidates[found].MapObject;
             (last.Position, last.IsKnown) = (position, true);
@@ -85,8 +85,9 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
             return last.Nearest;
         }
 
-        var existing = Nearest(position, candidates, last.Wanted.AsSpan(0, last.WantedCount), mustExist: true);
-        return existing < 0 ? null : (HittableMapObjectBehaviour)candidates[existing].MapObject;
+        var near = bot.BotProximityMapObjects.NearMapObjects;
+        var existing = Nearest(position, near, last.Wanted.AsSpan(0, last.WantedCount), mustExist: true);
+        return existing < 0 ? null : (HittableMapObjectBehaviour)near[existing].MapObject;
     }
 
     /// <summary>Writes down the places in the list of the objects that yield something wanted, in its order.</summary>

@@ -19,7 +19,12 @@ public sealed class BotProximityMapObjects : ComponentGetter<BotBehavior>
     public ReadOnlySpan<NearMapObject> NearMapObjects => _nearMapObjects.AsSpan(0, _count);
 
     /// <summary>Counts up at every change of the list, for a search to tell that it is as before.</summary>
-    public int Version { get; private set; }
+    /// <remarks>The bot keeps the same count, for its tree to ask in every frame without a look here.</remarks>
+    public int Version
+    {
+        get;
+        private set => _component.NearMapObjectsVersion = field = value;
+    }
 
     protected override void OnWake()
     {
