@@ -57,12 +57,19 @@ public sealed class BehaviourTree : Component, IFrameListener, IPhysicsStepListe
 
     public void OnPhysicsStep()
     {
+        // Most steps end no action, and a list of a type that others derive from checks each element that is
+        // stored: those that stay where they are are not stored again.
         var kept = 0;
         for (var i = 0; i < _runningActions.Count; i++)
         {
             if (_runningActions[i].IsRunning(this))
             {
-                _runningActions[kept++] = _runningActions[i];
+                if (kept != i)
+                {
+                    _runningActions[kept] = _runningActions[i];
+                }
+
+                kept++;
             }
         }
 

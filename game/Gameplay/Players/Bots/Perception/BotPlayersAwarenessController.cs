@@ -29,7 +29,7 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
         ForgetTheDead();
         while (GetClosestCandidate() is { } candidate)
         {
-            if (_dangerousPlayers.Contains(candidate))
+            if (_dangerousPlayers.Count != 0 && _dangerousPlayers.Contains(candidate))
             {
                 return candidate;
             }
@@ -91,7 +91,7 @@ public sealed class BotPlayersAwarenessController : ComponentGetter<BotBehavior>
         {
             var player = _players[i].Player;
             var distance = Vector2.DistanceSquared(Object.Position, player.Object.Position);
-            if (distance < closestDistance && !_abandonedPlayers.Contains(player))
+            if (distance < closestDistance && (_abandonedPlayers.Count == 0 || !_abandonedPlayers.Contains(player)))
             {
                 (closest, closestDistance) = (player, distance);
             }
