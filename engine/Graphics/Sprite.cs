@@ -4,10 +4,15 @@ namespace Tolvane.Engine.Graphics;
 
 /// <summary>A vector picture. The host rasterises it; the engine only needs to know its extent.</summary>
 /// <param name="name">What the picture is called.</param>
-/// <param name="svg">The picture as SVG text.</param>
+/// <param name="readSvg">Reads the picture as SVG text.</param>
 /// <param name="bounds">What the picture covers around its pivot, in world units, y up.</param>
-public sealed class Sprite(string name, string svg, Rect bounds)
+public sealed class Sprite(string name, Func<string> readSvg, Rect bounds)
 {
+    public Sprite(string name, string svg, Rect bounds)
+        : this(name, () => svg, bounds)
+    {
+    }
+
     /// <summary>
     /// Units of the drawing per world unit. On a canvas, one unit of the drawing is one unit of layout.
     /// </summary>
@@ -15,7 +20,11 @@ public sealed class Sprite(string name, string svg, Rect bounds)
 
     public string Name => name;
 
-    public string Svg => svg;
+    /// <summary>
+    /// The picture as SVG text, read afresh at each ask: only a host that draws asks for it, once for each size that
+    /// it draws, and a match that draws nothing keeps none of its pictures' texts.
+    /// </summary>
+    public string Svg => readSvg();
 
     public Rect Bounds => bounds;
 
