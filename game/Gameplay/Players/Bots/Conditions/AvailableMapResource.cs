@@ -16,9 +16,16 @@ public sealed class AvailableMapResource(SharedResourceMapBehavior currentMapRes
 
     protected override TaskResult OnTick(BehaviourTree tree)
     {
+        // Mostly the answer is the one before: a reference that is stored costs a write barrier, so it is stored
+        // only when it changes.
         ref var current = ref currentMapResource.In(tree);
-        current = GetMapResource(Bot(tree), ref _last.In(tree));
-        return SuccessIf(current is not null);
+        var found = GetMapResource(Bot(tree), ref _last.In(tree));
+        if (current != found)
+        {
+            current = found;
+        }
+
+        return SuccessIf(found is not null);
     }
 
     private static bool IsResourceMapObjectRequiredByController(
