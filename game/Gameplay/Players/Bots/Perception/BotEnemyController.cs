@@ -27,10 +27,16 @@ public sealed class BotEnemyController : ComponentGetter<BotBehavior>, IFrameLis
 
     public void OnFrame()
     {
-        // Letting go of the dead keeps them from being the enemy again when the pool brings them back.
-        _enemy = Enemy;
+        // Letting go of the dead keeps them from being the enemy again when the pool brings them back. Most bots
+        // have no enemy, and are spared the store.
         if (_enemy is null)
         {
+            return;
+        }
+
+        if (!_enemy.IsAlive())
+        {
+            _enemy = null;
             return;
         }
 
