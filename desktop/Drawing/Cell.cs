@@ -65,6 +65,9 @@ internal sealed class Cell
     /// </summary>
     public (Rect Area, Color Colour)? Fill { get; private set; }
 
+    /// <summary>What of the sprite shows, unless it is a pattern or opaque. Known once the pixels are made.</summary>
+    public SpritePieces? Pieces { get; private set; }
+
     public void PlaceOn(Sheet sheet, int x, int y) => (Sheet, X, Y) = (sheet, x, y);
 
     /// <summary>Where a point of the sprite, (0, 0) being its lower-left corner, lies on the sheet.</summary>
@@ -118,6 +121,8 @@ internal sealed class Cell
         {
             levels[level] = levels[level - 1].Halved();
         }
+
+        Pieces = _sprite.Repeats || IsOpaque ? null : SpritePieces.Cut(levels[0], Grid, Gutter, _pictureWidth, _pictureHeight);
 
         return levels;
     }

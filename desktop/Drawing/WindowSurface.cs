@@ -17,6 +17,11 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
     private Color? _clearing;
     private bool _isPictureDue;
 
+    /// <summary>The least area in pixels of an opaque core that is drawn apart, at the cost of two calls.</summary>
+    private const float LeastCore = 64 * 64;
+
+    private readonly List<SpritePiece> _pieces = [];
+
     public void BeginFrame()
     {
         device.BlendState = BlendState.AlphaBlend;
@@ -109,6 +114,10 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
         {
             DrawPattern(cell, texture, region, placement, tint, opaque);
         }
+        else if (cell.Pieces is { } pieces)
+        {
+            DrawPieces(cell, texture, pieces, region, placement, tint);
+        }
         else
         {
             _batch.Add(texture, Samplers.Clamped, source, Corners.Of(placement), tint, opaque);
@@ -193,9 +202,35 @@ internal sealed class WindowSurface(GraphicsDevice device, Artwork artwork) : ID
                 _batch.Add(texture, Samplers.Clamped, source, corners, tint, opaque);
             }
         }
+    }
 
-        static Vector2 At(float x, float y, Rect region, in Matrix3x2 placement) =>
-            Vector2.Transform((new Vector2(x, y) - region.Min) / region.Size, placement);
+    /// <summary>Where a point of the sprite goes, placed so that the region fills the unit square.</summary>
+    private static Vector2 At(float x, float y, Rect region, in Matrix3x2 placement) =>
+        Vector2.Transform((new Vector2(x, y) - region.Min) / region.Size, placement);
+
+    /// <summary>
+    /// Draws what shows of the sprite within the region: its opaque core unblended, where that is large enough on the
+    /// window to be worth a call of its own, before the rest. The pieces do not overlap, so that their order changes
+    /// nothing.
+    /// </summary>
+    private void DrawPieces(Cell cell, Texture2D texture, SpritePieces parts, Rect region, in Matrix3x2 placement, Color tint)
+    {
+        var pixelsPerSquare = Math.Abs(placement.GetDeterminant() / (region.Width * region.Height));
+        var withCore = tint.A >= 1 && parts.Core.Width * parts.Core.Height * pixelsPerSquare >= LeastCore;
+        _pieces.Clear();
+        parts.AddTo(_pieces, withCore);
+        var (lowest, highest) = (Vector2.Min(region.Min, region.Max), Vector2.Max(region.Min, region.Max));
+        foreach (var (area, opaque) in _pieces)
+        {
+            var (from, to) = (Vector2.Max(area.Min, lowest), Vector2.Min(area.Max, highest));
+            if (from.X < to.X && from.Y < to.Y)
+            {
+                var corners = new Corners(
+                    At(from.X, from.Y, region, placement), At(to.X, from.Y, region, placement),
+                    At(from.X, to.Y, region, placement), At(to.X, to.Y, region, placement));
+                _batch.Add(texture, Samplers.Clamped, Rect.Between(cell.OnSheet(from), cell.OnSheet(to)), corners, tint, opaque);
+            }
+        }
     }
 
     /// <summary>Sets the pixels of an upright quad that shows only the one colour of a framed sprite's middle.</summary>
