@@ -9,7 +9,22 @@ internal sealed class FramePacer
     /// <summary>Steps of delay that are let pass, so that a display's jitter causes no double steps.</summary>
     private const double Slack = 0.5;
 
+    /// <summary>How many of the latest frames say how long a frame takes to be ready.</summary>
+    private const int FramesRemembered = 64;
+
+    /// <summary>
+    /// Frames of those that may be ready later than the point where frames are shown, so that a rare slow one does not
+    /// hold all the others back.
+    /// </summary>
+    private const int LateFramesLetPass = 3;
+
+    /// <summary>What is left of a frame once it is shown, for the next one's input and steps.</summary>
+    private const double LeastLeftAfterShowing = 0.002;
+
+    private readonly double[] _readyAfter = new double[FramesRemembered];
+    private readonly double[] _sorted = new double[FramesRemembered];
     private double _stepsAccountedFor;
+    private int _framesReady;
 
     public int TakeSteps(TimeSpan now, int targetFrameRate)
     {
@@ -29,6 +44,25 @@ internal sealed class FramePacer
     {
         var due = (_stepsAccountedFor + StepsPerFrame(targetFrameRate)) / Clock.FramesPerSecond;
         return TimeSpan.FromMilliseconds(Math.Floor(Math.Max(due - now.TotalSeconds, 0) * 1000));
+    }
+
+    /// <summary>
+    /// The rest in whole milliseconds before a frame that is ready to be shown is shown: frames are shown at the same
+    /// point of each, as late as all but a few of the latest ones were ready by, so that on a busy machine, where the
+    /// time that the rasteriser takes comes and goes, they are shown evenly; on an idle one that point comes soon
+    /// after a frame begins, and what is shown is as fresh as before.
+    /// </summary>
+    public TimeSpan RestBeforeShowing(TimeSpan now, int targetFrameRate)
+    {
+        var period = StepsPerFrame(targetFrameRate) / (double)Clock.FramesPerSecond;
+        var readyAfter = Math.Clamp(now.TotalSeconds - (_stepsAccountedFor / Clock.FramesPerSecond), 0, period);
+        _readyAfter[_framesReady++ % FramesRemembered] = readyAfter;
+        var remembered = _sorted.AsSpan(0, Math.Min(_framesReady, FramesRemembered));
+        _readyAfter.AsSpan(0, remembered.Length).CopyTo(remembered);
+        remembered.Sort();
+        var showAfter = Math.Min(
+            remembered[Math.Max(remembered.Length - 1 - LateFramesLetPass, 0)], period - LeastLeftAfterShowing);
+        return TimeSpan.FromMilliseconds(Math.Floor(Math.Max(showAfter - readyAfter, 0) * 1000));
     }
 
     private static int StepsPerFrame(int targetFrameRate) =>

@@ -12,6 +12,11 @@ internal sealed class GameWindow : Xna.Game
 {
     private readonly Mixdown _mixdown = new();
     private readonly FramePacer _pacer = new();
+
+    // The call that waits until all that has been drawn is done, found once the drawing has begun; none where the
+    // platform lacks it, and frames are shown as soon as they are done.
+    private static unsafe delegate* unmanaged<void> _finish;
+    private static bool _isFinishLookedUp;
     private readonly Stopwatch _time = new();
     private Application _application = null!;
     private WindowSurface _surface = null!;
@@ -144,8 +149,27 @@ internal sealed class GameWindow : Xna.Game
         _surface.EndFrame();
     }
 
-    protected override void EndDraw()
+    protected override unsafe void EndDraw()
     {
+        // The frame is shown once the rasteriser has done with it, at the point of each frame that the pacer keeps,
+        // rather than as soon as it is done: on a busy machine the rasteriser's time comes and goes, and frames shown
+        // as they came were a third of them over 20 ms apart though 60 came a second.
+        if (!_isFinishLookedUp)
+        {
+            _isFinishLookedUp = true;
+            _finish = (delegate* unmanaged<void>)Sdl.GetProcAddress("glFinish");
+        }
+
+        if (_finish != null)
+        {
+            _finish();
+            var wait = _pacer.RestBeforeShowing(_time.Elapsed, Application.TargetFrameRate);
+            if (wait > TimeSpan.Zero)
+            {
+                Thread.Sleep(wait);
+            }
+        }
+
         base.EndDraw();
         _surface.BetweenFrames();
 

@@ -49,6 +49,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(nint window, nint surface);
 
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetProcAddress(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_GL_GetCurrentContext")]
     public static partial nint GetCurrentContext();
 

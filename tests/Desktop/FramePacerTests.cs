@@ -63,4 +63,34 @@ public sealed class FramePacerTests
         Assert.Equal(1, pacer.TakeSteps(later, 60));
         Assert.True(pacer.RestBeforeNextFrame(later, 60) > TimeSpan.Zero);
     }
+
+    [Theory]
+    [InlineData(0.004, 0.004)]
+    [InlineData(0.004, 0.014)]
+    [InlineData(0.010, 0.0145)]
+    public void Frames_whose_drawing_takes_varying_time_are_shown_evenly_and_no_later_than_needed(
+        double usually, double sometimes)
+    {
+        var pacer = new FramePacer();
+        List<(double Ready, double Shown)> frames = [];
+        var now = 0.0;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            pacer.TakeSteps(TimeSpan.FromSeconds(now), 60);
+            now += frame % 5 == 0 ? sometimes : usually;
+            var ready = now;
+            now += pacer.RestBeforeShowing(TimeSpan.FromSeconds(now), 60).TotalSeconds;
+            frames.Add((ready, now));
+            now += pacer.RestBeforeNextFrame(TimeSpan.FromSeconds(now), 60).TotalSeconds;
+        }
+
+        // Rests are whole milliseconds, so each show may come up to one early, and a frame up to one late.
+        var settled = frames.Skip(64).ToList();
+        foreach (var (earlier, later) in settled.Zip(settled.Skip(1)))
+        {
+            Assert.InRange(later.Shown - earlier.Shown, (1 / 60.0) - 0.0021, (1 / 60.0) + 0.0021);
+        }
+
+        Assert.All(settled, frame => Assert.InRange(frame.Shown - frame.Ready, 0, sometimes - usually + 0.001));
+    }
 }
