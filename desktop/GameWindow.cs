@@ -13,10 +13,9 @@ internal sealed class GameWindow : Xna.Game
     private readonly Mixdown _mixdown = new();
     private readonly FramePacer _pacer = new();
 
-    // The call that waits until all that has been drawn is done, found once the drawing has begun; none where the
+    // The call that waits until all that has been drawn is done, found once OpenGL is set up; none where the
     // platform lacks it, and frames are shown as soon as they are done.
-    private static unsafe delegate* unmanaged<void> _finish;
-    private static bool _isFinishLookedUp;
+    private unsafe delegate* unmanaged<void> _finish;
     private readonly Stopwatch _time = new();
     private Application _application = null!;
     private WindowSurface _surface = null!;
@@ -71,8 +70,10 @@ internal sealed class GameWindow : Xna.Game
         Run();
     }
 
-    protected override void BeginRun()
+    protected override unsafe void BeginRun()
     {
+        _finish = (delegate* unmanaged<void>)Sdl.GetProcAddress("glFinish");
+
         // The loading screen opens early in the start-up's step, which then goes on for a good while. A failure to
         // show it is the window's, and must not be taken for the start-up's.
         ExceptionDispatchInfo? failure = null;
@@ -154,12 +155,6 @@ internal sealed class GameWindow : Xna.Game
         // The frame is shown once the rasteriser has done with it, at the point of each frame that the pacer keeps,
         // rather than as soon as it is done: on a busy machine the rasteriser's time comes and goes, and frames shown
         // as they came were a third of them over 20 ms apart though 60 came a second.
-        if (!_isFinishLookedUp)
-        {
-            _isFinishLookedUp = true;
-            _finish = (delegate* unmanaged<void>)Sdl.GetProcAddress("glFinish");
-        }
-
         if (_finish != null)
         {
             _finish();
