@@ -17,7 +17,7 @@ public static class BareSolverBenchmark
     public static double MeanStepMilliseconds(int walkers, float walkerRadius, int obstacles, Vector2 area, float speed)
     {
         var random = new RandomStream(1);
-        var solver = new Solver(sharesStillBodies: false);
+        var solver = new Solver(isBare: true);
         Shape Anywhere(float radius) =>
             Shape.Circle(area * new Vector2(random.Value, random.Value), radius);
 

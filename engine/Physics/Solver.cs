@@ -20,8 +20,8 @@ internal sealed class Solver
     private const float SmallestExtent = 0.005f;
     private const float RegionSize = 64;
 
-    private readonly World _world = new(SolverVector.Zero);
-    private readonly bool _sharesStillBodies;
+    private readonly World _world;
+    private readonly bool _isBare;
     private readonly Dictionary<(int X, int Y), Body> _regions = [];
 
     // The library gives each fixture a copy of the shape that it is made from, so one circle serves as the pattern.
@@ -39,12 +39,14 @@ internal sealed class Solver
     // Nothing solid is fast enough to pass through anything, and fast triggers are swept by the engine.
     static Solver() => Settings.ContinuousPhysics = false;
 
-    /// <param name="sharesStillBodies">
-    /// Whether still circles share their region's body; the yardstick of the bare library gives each its own.
+    /// <param name="isBare">
+    /// Whether this is the library as it comes, as the yardstick of the bare library is: each still circle a body of
+    /// its own, and new overlaps found by the library's tree alone rather than through a grid.
     /// </param>
-    public Solver(bool sharesStillBodies = true)
+    public Solver(bool isBare = false)
     {
-        _sharesStillBodies = sharesStillBodies;
+        _isBare = isBare;
+        _world = isBare ? new World(SolverVector.Zero) : new World(new CellBroadPhase()) { Gravity = SolverVector.Zero };
         _treeRoom = ShapeTreeRoom.For(_world);
     }
 
@@ -53,7 +55,7 @@ internal sealed class Solver
     public static Vector2 Convert(SolverVector vector) => new(vector.X, vector.Y);
 
     /// <summary>Whether a still solid of this shape becomes part of its region's body.</summary>
-    public bool Shares(in Shape shape) => _sharesStillBodies && shape.IsCircle;
+    public bool Shares(in Shape shape) => !_isBare && shape.IsCircle;
 
     /// <summary>Adds a body, which is static if it has no mass.</summary>
     public Body Add(in Shape shape, float? mass, LayerMask layer, LayerMask collidesWith)
