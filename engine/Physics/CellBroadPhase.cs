@@ -4,20 +4,26 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Tolvane.Engine.Physics;
 
-/// <summary>
-/// The solver's search for boxes that newly overlap: the library's own tree of boxes, asked through a grid of cells.
-/// </summary>
+/// <summary>The solver's boxes around its shapes, kept in a grid of cells rather than the library's tree.</summary>
 /// <remarks>
-/// After each step the library asks, for every box that has moved, which boxes overlap it. Its tree answers that by
+/// <para>
+/// After each step the library asks, for every box that has moved, which boxes overlap it. Its own tree answers by
 /// walking down from the top, and a match reshapes the tree all the time, as walkers leave their boxes and trees and
-/// rocks grow back, so the walk grows longer over a match though the boxes are hardly more. Here the tree still
-/// numbers the boxes and sizes them, so the library sees every box as it would; but each box also stands in the cells
-/// of a grid that it covers, and the question reads only the cells under the moved box. A pair is told once, in order
-/// of its numbers, as the library tells them, so the solver meets the same contacts in the same order.
+/// rocks grow back, so both the walks and the reshaping grow dearer over a match though the boxes are hardly more.
+/// Here each box stands in the cells that it covers, and the question reads only the cells under the moved box.
+/// </para>
+/// <para>
+/// The solver sees every box as the tree would give it: each is fattened and moved by the tree's rules, and numbered
+/// as the tree numbers its nodes. The tree takes a node for each box and, unless the box is the only one, a node to
+/// join it to the rest, and gives back both when the box goes; the last given back is the first taken again, and
+/// with none to give it takes a new number. So a new box gets the number of the box that went last, whatever the
+/// tree's shape. The pairs are told once each, in the order of their numbers, as the library tells them, so the
+/// solver meets the same contacts in the same order.
+/// </para>
 /// </remarks>
-internal sealed class CellBroadPhase : IBroadPhase
+public sealed class CellBroadPhase : IBroadPhase
 {
-    // A power of two, so that a box's cells are exact and a box that touches another shares a cell with it.
+    // A few walkers wide. Boxes that touch share a cell, as a cell's number never falls as its point rises.
     private const float CellSize = 4;
 
     // A box wider or taller than this many cells stands apart, in a short list that every question reads.
@@ -25,18 +31,26 @@ internal sealed class CellBroadPhase : IBroadPhase
     private const float FarthestCell = 1 << 24;
     private const int None = -1;
 
-    // The library's tree keeps this field name; the room made for it ahead of need looks for it there.
-    private readonly DynamicTree<FixtureProxy> _tree = new();
+    // The margin that the library's tree gives a box, and how far ahead of a moving box it reaches.
+    private static readonly SolverVector Margin = new(0.1f, 0.1f);
+    private const float Lookahead = 2;
+
     private readonly List<int> _wide = [];
+    private int[] _freeNumbers = new int[16];
+    private int _freeCount;
+    private int _neverUsed;
     private int[] _moved = new int[16];
     private int _movedCount;
     private long[] _pairs = new long[16];
     private int _pairCount;
 
-    // By box: whether it is there, the cells that it stands in, and the last question that has found it.
-    private bool[] _present = [];
-    private CellRange[] _cells = [];
-    private int[] _foundIn = [];
+    // By number: whether a box is there, its fattened bounds, what the library keeps with it, the cells that it stands
+    // in, and the last question that has found it.
+    private bool[] _present = new bool[16];
+    private AABB[] _boxes = new AABB[16];
+    private FixtureProxy[] _proxies = new FixtureProxy[16];
+    private CellRange[] _cells = new CellRange[16];
+    private int[] _foundIn = new int[16];
     private int _question;
 
     // Each cell's boxes are a chain of entries from a bucket of a table, which grows with the entries.
@@ -51,9 +65,16 @@ internal sealed class CellBroadPhase : IBroadPhase
 
     public int AddProxy(ref AABB aabb)
     {
-        var proxy = _tree.AddProxy(ref aabb);
+        var proxy = TakeNumber();
+        if (ProxyCount > 0)
+        {
+            // The node that would join it to the others.
+            TakeNumber();
+        }
+
         ProxyCount++;
-        Remember(proxy);
+        (_present[proxy], _foundIn[proxy]) = (true, 0);
+        _boxes[proxy] = new AABB(aabb.LowerBound - Margin, aabb.UpperBound + Margin);
         Place(proxy);
         Move(proxy);
         return proxy;
@@ -71,31 +92,62 @@ internal sealed class CellBroadPhase : IBroadPhase
 
         ProxyCount--;
         Lift(proxyId);
-        _tree.RemoveProxy(proxyId);
+        (_present[proxyId], _proxies[proxyId]) = (false, default);
+        if (ProxyCount > 0)
+        {
+            // Its joining node goes back first, and is taken again second; which node it was matters to nobody.
+            GiveBack(None);
+        }
+
+        GiveBack(proxyId);
     }
 
     public void MoveProxy(int proxyId, ref AABB aabb, SolverVector displacement)
     {
-        if (_tree.MoveProxy(proxyId, ref aabb, displacement))
+        ref var box = ref _boxes[proxyId];
+        if (box.Contains(ref aabb))
         {
-            Move(proxyId);
-            if (CellsOf(proxyId) != _cells[proxyId])
-            {
-                Lift(proxyId);
-                Place(proxyId);
-            }
+            return;
+        }
+
+        var (lower, upper) = (aabb.LowerBound - Margin, aabb.UpperBound + Margin);
+        var ahead = Lookahead * displacement;
+        if (ahead.X < 0f)
+        {
+            lower.X += ahead.X;
+        }
+        else
+        {
+            upper.X += ahead.X;
+        }
+
+        if (ahead.Y < 0f)
+        {
+            lower.Y += ahead.Y;
+        }
+        else
+        {
+            upper.Y += ahead.Y;
+        }
+
+        box = new AABB(lower, upper);
+        Move(proxyId);
+        if (CellsOf(proxyId) != _cells[proxyId])
+        {
+            Lift(proxyId);
+            Place(proxyId);
         }
     }
 
     public void TouchProxy(int proxyId) => Move(proxyId);
 
-    public void SetProxy(int proxyId, ref FixtureProxy proxy) => _tree.SetUserData(proxyId, proxy);
+    public void SetProxy(int proxyId, ref FixtureProxy proxy) => _proxies[proxyId] = proxy;
 
-    public FixtureProxy GetProxy(int proxyId) => _tree.GetUserData(proxyId);
+    public FixtureProxy GetProxy(int proxyId) => _proxies[proxyId];
 
-    public void GetFatAABB(int proxyId, out AABB aabb) => _tree.GetFatAABB(proxyId, out aabb);
+    public void GetFatAABB(int proxyId, out AABB aabb) => aabb = _boxes[proxyId];
 
-    public bool TestOverlap(int proxyIdA, int proxyIdB) => _tree.TestFatAABBOverlap(proxyIdA, proxyIdB);
+    public bool TestOverlap(int proxyIdA, int proxyIdB) => AABB.TestOverlap(ref _boxes[proxyIdA], ref _boxes[proxyIdB]);
 
     public void UpdatePairs(BroadphaseDelegate callback)
     {
@@ -104,7 +156,7 @@ internal sealed class CellBroadPhase : IBroadPhase
         {
             if (_moved[i] != None)
             {
-                FindOverlaps(_moved[i]);
+                FindOverlaps(_moved[i], ref _boxes[_moved[i]], callback: null);
             }
         }
 
@@ -121,22 +173,99 @@ internal sealed class CellBroadPhase : IBroadPhase
         }
     }
 
-    // Questions from outside the step get the tree's own answers, in its own order.
-    public void Query(BroadPhaseQueryCallback callback, ref AABB aabb) => _tree.Query(callback, ref aabb);
+    /// <summary>Tells each box that overlaps the bounds once, in no order that anyone should count on.</summary>
+    public void Query(BroadPhaseQueryCallback callback, ref AABB aabb) => FindOverlaps(None, ref aabb, callback);
 
-    public void RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input) => _tree.RayCast(callback, ref input);
+    /// <summary>Tells each box that the ray meets, in no order that anyone should count on, as long as asked to.</summary>
+    /// <remarks>It reads every box: the engine casts its rays against its own grid of colliders.</remarks>
+    public void RayCast(BroadPhaseRayCastCallback callback, ref RayCastInput input)
+    {
+        var (start, end) = (input.Point1, input.Point2);
+        var direction = end - start;
+        direction.Normalize();
+        var reach = input.MaxFraction;
+        var bounds = Around(start, start + (reach * (end - start)));
+        for (var proxy = 0; proxy < _present.Length; proxy++)
+        {
+            ref var box = ref _boxes[proxy];
+            if (!_present[proxy] || !AABB.TestOverlap(ref box, ref bounds) || Misses(start, direction, ref box))
+            {
+                continue;
+            }
+
+            var asked = new RayCastInput { Point1 = start, Point2 = end, MaxFraction = reach };
+            var answer = callback(ref asked, proxy);
+            if (answer == 0f)
+            {
+                return;
+            }
+
+            if (answer > 0f)
+            {
+                reach = answer;
+                bounds = Around(start, start + (reach * (end - start)));
+            }
+        }
+    }
 
     public void ShiftOrigin(SolverVector newOrigin)
     {
-        _tree.ShiftOrigin(newOrigin);
         for (var proxy = 0; proxy < _present.Length; proxy++)
         {
             if (_present[proxy])
             {
                 Lift(proxy);
+                _boxes[proxy] = new AABB(_boxes[proxy].LowerBound - newOrigin, _boxes[proxy].UpperBound - newOrigin);
                 Place(proxy);
             }
         }
+    }
+
+    private static AABB Around(SolverVector first, SolverVector second) => new(
+        new SolverVector(MathF.Min(first.X, second.X), MathF.Min(first.Y, second.Y)),
+        new SolverVector(MathF.Max(first.X, second.X), MathF.Max(first.Y, second.Y)));
+
+    /// <summary>Whether the line through the start along the direction passes the box by.</summary>
+    private static bool Misses(SolverVector start, SolverVector direction, ref AABB box)
+    {
+        var (centre, extents) = (box.Center, box.Extents);
+        var across = MathF.Abs((-direction.Y * (start.X - centre.X)) + (direction.X * (start.Y - centre.Y)));
+        return across - ((MathF.Abs(direction.Y) * extents.X) + (MathF.Abs(direction.X) * extents.Y)) > 0f;
+    }
+
+    private int TakeNumber()
+    {
+        if (_freeCount > 0)
+        {
+            return _freeNumbers[--_freeCount];
+        }
+
+        // Room for more numbers is made while an eighth is left, as the library's tree was given room for more nodes.
+        if ((_neverUsed + 1) * 8L > _present.Length * 7L)
+        {
+            MakeRoom(2 * _present.Length);
+        }
+
+        return _neverUsed++;
+    }
+
+    private void MakeRoom(int length)
+    {
+        Array.Resize(ref _present, length);
+        Array.Resize(ref _boxes, length);
+        Array.Resize(ref _proxies, length);
+        Array.Resize(ref _cells, length);
+        Array.Resize(ref _foundIn, length);
+    }
+
+    private void GiveBack(int number)
+    {
+        if (_freeCount == _freeNumbers.Length)
+        {
+            Array.Resize(ref _freeNumbers, 2 * _freeNumbers.Length);
+        }
+
+        _freeNumbers[_freeCount++] = number;
     }
 
     private void Move(int proxy)
@@ -149,9 +278,9 @@ internal sealed class CellBroadPhase : IBroadPhase
         _moved[_movedCount++] = proxy;
     }
 
-    private void FindOverlaps(int proxy)
+    /// <summary>Finds the boxes that overlap a moved one, as pairs, or the bounds asked about, for the callback.</summary>
+    private void FindOverlaps(int proxy, ref AABB box, BroadPhaseQueryCallback? callback)
     {
-        _tree.GetFatAABB(proxy, out var box);
         if (++_question == int.MaxValue)
         {
             Array.Clear(_foundIn);
@@ -159,21 +288,28 @@ internal sealed class CellBroadPhase : IBroadPhase
         }
 
         var question = _question;
-        _foundIn[proxy] = question;
-        foreach (var other in _wide)
+        if (proxy != None)
         {
-            Consider(proxy, other, ref box, question);
+            _foundIn[proxy] = question;
         }
 
-        var cells = _cells[proxy];
+        foreach (var other in _wide)
+        {
+            if (!Consider(proxy, other, ref box, question, callback))
+            {
+                return;
+            }
+        }
+
+        var cells = CellsOf(ref box);
         if (cells.Left > cells.Right)
         {
-            // A wide box asks every cell that it covers, which is the same as asking every box.
+            // A wide box covers more cells than it is worth reading: every box is read instead.
             for (var other = 0; other < _present.Length; other++)
             {
-                if (_present[other])
+                if (_present[other] && !Consider(proxy, other, ref box, question, callback))
                 {
-                    Consider(proxy, other, ref box, question);
+                    return;
                 }
             }
 
@@ -186,24 +322,32 @@ internal sealed class CellBroadPhase : IBroadPhase
             {
                 for (var entry = _buckets[Bucket(x, y)]; entry != None; entry = _entries[entry].Next)
                 {
-                    Consider(proxy, _entries[entry].Proxy, ref box, question);
+                    if (!Consider(proxy, _entries[entry].Proxy, ref box, question, callback))
+                    {
+                        return;
+                    }
                 }
             }
         }
     }
 
-    private void Consider(int proxy, int other, ref AABB box, int question)
+    /// <summary>Notes another box if it overlaps, and tells whether to go on.</summary>
+    private bool Consider(int proxy, int other, ref AABB box, int question, BroadPhaseQueryCallback? callback)
     {
         if (_foundIn[other] == question)
         {
-            return;
+            return true;
         }
 
         _foundIn[other] = question;
-        _tree.GetFatAABB(other, out var otherBox);
-        if (!AABB.TestOverlap(ref otherBox, ref box))
+        if (!AABB.TestOverlap(ref _boxes[other], ref box))
         {
-            return;
+            return true;
+        }
+
+        if (callback is not null)
+        {
+            return callback(other);
         }
 
         if (_pairCount == _pairs.Length)
@@ -213,30 +357,18 @@ internal sealed class CellBroadPhase : IBroadPhase
 
         var (first, second) = proxy < other ? (proxy, other) : (other, proxy);
         _pairs[_pairCount++] = ((long)second << 32) | (uint)first;
+        return true;
     }
 
-    /// <summary>Makes room for a box's number in the lists kept by number.</summary>
-    private void Remember(int proxy)
-    {
-        if (proxy >= _cells.Length)
-        {
-            var length = Math.Max(proxy + 1, 2 * _cells.Length);
-            Array.Resize(ref _present, length);
-            Array.Resize(ref _cells, length);
-            Array.Resize(ref _foundIn, length);
-        }
-
-        _foundIn[proxy] = 0;
-    }
+    private CellRange CellsOf(int proxy) => CellsOf(ref _boxes[proxy]);
 
     /// <summary>The cells that a box covers; a wide one's are an empty block.</summary>
-    private CellRange CellsOf(int proxy)
+    private static CellRange CellsOf(ref AABB box)
     {
-        _tree.GetFatAABB(proxy, out var box);
         var (left, bottom) = (MathF.Floor(box.LowerBound.X / CellSize), MathF.Floor(box.LowerBound.Y / CellSize));
         var (right, top) = (MathF.Floor(box.UpperBound.X / CellSize), MathF.Floor(box.UpperBound.Y / CellSize));
 
-        // Also false for a box that is not a number, which asks and is asked by everything.
+        // Also false for bounds that are not numbers, which overlap everything.
         var isNarrow = right - left < WidestInCells && top - bottom < WidestInCells
             && MathF.Abs(left) < FarthestCell && MathF.Abs(bottom) < FarthestCell
             && MathF.Abs(right) < FarthestCell && MathF.Abs(top) < FarthestCell;
@@ -249,11 +381,10 @@ internal sealed class CellBroadPhase : IBroadPhase
         var count = (cells.Right - cells.Left + 1) * (cells.Top - cells.Bottom + 1);
         if (_liveEntries + count > 2 * _buckets.Length)
         {
-            // Before the box is there, or the new table would hold it already.
-            GrowTable(_liveEntries + count);
+            GrowTable(_liveEntries + count, placing: proxy);
         }
 
-        (_cells[proxy], _present[proxy]) = (cells, true);
+        _cells[proxy] = cells;
         if (cells.Left > cells.Right)
         {
             _wide.Add(proxy);
@@ -272,7 +403,6 @@ internal sealed class CellBroadPhase : IBroadPhase
     private void Lift(int proxy)
     {
         var cells = _cells[proxy];
-        _present[proxy] = false;
         if (cells.Left > cells.Right)
         {
             _wide.Remove(proxy);
@@ -327,7 +457,10 @@ internal sealed class CellBroadPhase : IBroadPhase
         _liveEntries--;
     }
 
-    private void GrowTable(int entries)
+    /// <summary>Spreads the entries over a table large enough for so many, entering every box that is there again.</summary>
+    /// <param name="entries">How many entries the table must have room for.</param>
+    /// <param name="placing">The box about to be entered, which is not there yet.</param>
+    private void GrowTable(int entries, int placing)
     {
         var size = _buckets.Length;
         while (entries > 2 * size)
@@ -338,13 +471,11 @@ internal sealed class CellBroadPhase : IBroadPhase
         _buckets = new int[size];
         Array.Fill(_buckets, None);
         _bucketShift = 32 - int.Log2(size);
-        _liveEntries = 0;
-        _freeEntry = None;
-        _entryCount = 0;
+        (_liveEntries, _freeEntry, _entryCount) = (0, None, 0);
         for (var proxy = 0; proxy < _present.Length; proxy++)
         {
             var cells = _cells[proxy];
-            if (_present[proxy] && cells.Left <= cells.Right)
+            if (_present[proxy] && proxy != placing && cells.Left <= cells.Right)
             {
                 for (var y = cells.Bottom; y <= cells.Top; y++)
                 {
