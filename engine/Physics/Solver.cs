@@ -28,9 +28,11 @@ internal sealed class Solver
     private readonly CircleShape _circle = new(1, 0);
 
     // Trees and rocks go and grow back all through a match; each that goes leaves its circle to the next that comes.
-    // The library finds it no different from a new one: it gets the same place in the tree, and a category that
+    // The library finds it no different from a new one: it gets the same number among the boxes, and a category that
     // it has already lacks only the pairing up anew that a new circle's proxy has had from being added.
     private readonly Stack<Fixture> _spareCircles = new();
+
+    // Only the library's own tree, in the bare solver, is given room ahead of need; the grid makes its own.
     private readonly ShapeTreeRoom? _treeRoom;
     private Body? _contactFinder;
     private int _islandBodies;
@@ -41,7 +43,7 @@ internal sealed class Solver
 
     /// <param name="isBare">
     /// Whether this is the library as it comes, as the yardstick of the bare library is: each still circle a body of
-    /// its own, and new overlaps found by the library's tree alone rather than through a grid.
+    /// its own, and the boxes around the shapes in the library's tree rather than in a grid of cells.
     /// </param>
     public Solver(bool isBare = false)
     {
