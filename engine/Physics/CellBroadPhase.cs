@@ -388,15 +388,10 @@ public sealed class CellBroadPhase : IBroadPhase
         if (cells.Left > cells.Right)
         {
             _wide.Add(proxy);
-            return;
         }
-
-        for (var y = cells.Bottom; y <= cells.Top; y++)
+        else
         {
-            for (var x = cells.Left; x <= cells.Right; x++)
-            {
-                Enter(proxy, Bucket(x, y));
-            }
+            Enter(proxy, cells);
         }
     }
 
@@ -414,6 +409,17 @@ public sealed class CellBroadPhase : IBroadPhase
             for (var x = cells.Left; x <= cells.Right; x++)
             {
                 Leave(proxy, Bucket(x, y));
+            }
+        }
+    }
+
+    private void Enter(int proxy, CellRange cells)
+    {
+        for (var y = cells.Bottom; y <= cells.Top; y++)
+        {
+            for (var x = cells.Left; x <= cells.Right; x++)
+            {
+                Enter(proxy, Bucket(x, y));
             }
         }
     }
@@ -477,13 +483,7 @@ public sealed class CellBroadPhase : IBroadPhase
             var cells = _cells[proxy];
             if (_present[proxy] && proxy != placing && cells.Left <= cells.Right)
             {
-                for (var y = cells.Bottom; y <= cells.Top; y++)
-                {
-                    for (var x = cells.Left; x <= cells.Right; x++)
-                    {
-                        Enter(proxy, Bucket(x, y));
-                    }
-                }
+                Enter(proxy, cells);
             }
         }
     }
