@@ -44,12 +44,11 @@ public sealed class CellBroadPhase : IBroadPhase
     private long[] _pairs = new long[16];
     private int _pairCount;
 
-    // By number: whether a box is there, its fattened bounds, what the library keeps with it, the cells that it stands
-    // in, and the last question that has found it.
+    // By number: whether a box is there, its fattened bounds, which tell the cells that it stands in, what the library
+    // keeps with it, and the last question that has found it.
     private bool[] _present = new bool[16];
     private AABB[] _boxes = new AABB[16];
     private FixtureProxy[] _proxies = new FixtureProxy[16];
-    private CellRange[] _cells = new CellRange[16];
     private int[] _foundIn = new int[16];
     private int _question;
 
@@ -110,6 +109,8 @@ public sealed class CellBroadPhase : IBroadPhase
             return;
         }
 
+        var before = CellsOf(ref box);
+
         var (lower, upper) = (aabb.LowerBound - Margin, aabb.UpperBound + Margin);
         var ahead = Lookahead * displacement;
         if (ahead.X < 0f)
@@ -132,9 +133,9 @@ public sealed class CellBroadPhase : IBroadPhase
 
         box = new AABB(lower, upper);
         Move(proxyId);
-        if (CellsOf(proxyId) != _cells[proxyId])
+        if (CellsOf(ref box) != before)
         {
-            Lift(proxyId);
+            Lift(proxyId, before);
             Place(proxyId);
         }
     }
@@ -254,7 +255,6 @@ public sealed class CellBroadPhase : IBroadPhase
         Array.Resize(ref _present, length);
         Array.Resize(ref _boxes, length);
         Array.Resize(ref _proxies, length);
-        Array.Resize(ref _cells, length);
         Array.Resize(ref _foundIn, length);
     }
 
@@ -384,7 +384,6 @@ public sealed class CellBroadPhase : IBroadPhase
             GrowTable(_liveEntries + count, placing: proxy);
         }
 
-        _cells[proxy] = cells;
         if (cells.Left > cells.Right)
         {
             _wide.Add(proxy);
@@ -395,9 +394,10 @@ public sealed class CellBroadPhase : IBroadPhase
         }
     }
 
-    private void Lift(int proxy)
+    private void Lift(int proxy) => Lift(proxy, CellsOf(proxy));
+
+    private void Lift(int proxy, CellRange cells)
     {
-        var cells = _cells[proxy];
         if (cells.Left > cells.Right)
         {
             _wide.Remove(proxy);
@@ -480,8 +480,7 @@ public sealed class CellBroadPhase : IBroadPhase
         (_liveEntries, _freeEntry, _entryCount) = (0, None, 0);
         for (var proxy = 0; proxy < _present.Length; proxy++)
         {
-            var cells = _cells[proxy];
-            if (_present[proxy] && proxy != placing && cells.Left <= cells.Right)
+            if (_present[proxy] && proxy != placing && CellsOf(proxy) is var cells && cells.Left <= cells.Right)
             {
                 Enter(proxy, cells);
             }
