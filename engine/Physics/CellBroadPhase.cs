@@ -241,7 +241,7 @@ public sealed class CellBroadPhase : IBroadPhase
             return _freeNumbers[--_freeCount];
         }
 
-        // Room for more numbers is made while an eighth is left, as the library's tree was given room for more nodes.
+        // Room for more numbers is made while an eighth is left, rather than when the last of them is taken.
         if ((_neverUsed + 1) * 8L > _present.Length * 7L)
         {
             MakeRoom(2 * _present.Length);

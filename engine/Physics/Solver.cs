@@ -31,9 +31,6 @@ internal sealed class Solver
     // The library finds it no different from a new one: it gets the same number among the boxes, and a category that
     // it has already lacks only the pairing up anew that a new circle's proxy has had from being added.
     private readonly Stack<Fixture> _spareCircles = new();
-
-    // Only the library's own tree, in the bare solver, is given room ahead of need; the grid makes its own.
-    private readonly ShapeTreeRoom? _treeRoom;
     private Body? _contactFinder;
     private int _islandBodies;
     private int _islandContacts;
@@ -49,7 +46,6 @@ internal sealed class Solver
     {
         _isBare = isBare;
         _world = isBare ? new World(SolverVector.Zero) : new World(new CellBroadPhase()) { Gravity = SolverVector.Zero };
-        _treeRoom = ShapeTreeRoom.For(_world);
     }
 
     public static SolverVector Convert(Vector2 vector) => new(vector.X, vector.Y);
@@ -125,7 +121,6 @@ internal sealed class Solver
     public void Step()
     {
         MakeRoomInTheIsland();
-        _treeRoom?.Make();
         _world.Step(Clock.Step);
     }
 
